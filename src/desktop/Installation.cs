@@ -1,0 +1,51 @@
+using System.Reflection;
+using Engine;
+using Engine.Content;
+
+namespace Desktop;
+
+/// <summary>What this copy of the game consists of, and where it keeps things on this machine.</summary>
+public static class Installation
+{
+    public const string Title = "Boarded Up";
+
+    public const bool IsDevelopmentBuild =
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
+    public static string Version { get; } = typeof(Installation).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The content beside a published game, or the repository's when run from a build folder.</summary>
+    public static string ContentFolder => field ??= FindContentFolder();
+
+    public static ContentFiles Content => field ??= new ContentFiles(ContentFolder);
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "BoardedUp");
+
+    public static RuntimeOptions Options(string dataFolder, int seed) => new()
+    {
+        Content = Content,
+        Assemblies = [Assembly.Load("Services"), Assembly.Load("Gameplay")],
+        DataFolder = dataFolder,
+        UtcClock = () => DateTime.UtcNow,
+        Seed = seed,
+        Version = Version,
+        IsDevelopmentBuild = IsDevelopmentBuild,
+    };
+
+    private static string FindContentFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "content", "configs", "project.yaml")))
+                return Path.Combine(folder.FullName, "content");
+        }
+
+        throw new DirectoryNotFoundException("The game's content folder is missing.");
+    }
+}

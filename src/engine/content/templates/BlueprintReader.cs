@@ -1,0 +1,141 @@
+namespace Engine.Content;
+
+/// <summary>Merges a template's file with its bases and nested instances into one blueprint.</summary>
+internal sealed class BlueprintReader(ContentLibrary library)
+{
+    private const string Removal = "remove";
+
+    private static readonly string[] Keys =
+    [
+        "base", "with", "params", "abstract", "name", "components", "children",
+        "active", "layer", "tag", "position", "depth", "angle", "scale",
+    ];
+
+    private readonly HashSet<string> _reading = [];
+
+    public Blueprint ReadFile(string path, string name) => ReadFile(path, name, null);
+
+    private Blueprint ReadFile(string path, string name, MapNode? arguments)
+    {
+        var file = library.Files.Parse(path);
+        if (!_reading.Add(path))
+            throw file.Error("this template contains or inherits from itself");
+
+        try
+        {
+            file = ApplyParameters(file, arguments);
+            var root = Begin(file, name);
+            Merge(root, file, root);
+            root.Name = file["name"]?.AsText() ?? name;
+            return root;
+        }
+        finally
+        {
+            _reading.Remove(path);
+        }
+    }
+
+    private static MapNode ApplyParameters(MapNode file, MapNode? arguments)
+    {
+        var declared = file["params"]?.AsMap() ?? new MapNode(file.Place, []);
+        foreach (var (key, _) in arguments?.Entries ?? [])
+            key.AsChoice([.. declared.Entries.Select(entry => entry.Key.Text)], "parameter");
+
+        return declared.Entries.Count == 0
+            ? file
+            : new Parameters(arguments is null ? declared : declared.OverriddenBy(arguments)).Substitute(file.Without("params")).AsMap();
+    }
+
+    /// <summary>What an object is before its own keys apply: its base, or nothing.</summary>
+    private Blueprint Begin(MapNode description, string name)
+    {
+        if (description["base"] is not { } id)
+            return new Blueprint(name);
+
+        var path = library.Locate(ContentLibrary.FolderOf(typeof(Template)), id.AsText(), id.Place);
+        var blueprint = ReadFile(path, name, description["with"]?.AsMap());
+        blueprint.Name = name;
+        return blueprint;
+    }
+
+    private void Merge(Blueprint target, MapNode description, Blueprint fileRoot)
+    {
+        foreach (var (key, value) in description.Entries)
+        {
+            library.Attempt(key.Place, () =>
+            {
+                switch (Keys[key.AsChoice(Keys, "key")])
+                {
+                    case "with" when description["base"] is null:
+                        throw key.Error("'with' needs a 'base' beside it");
+                    case "name" or "params" or "abstract" when target != fileRoot:
+                        throw key.Error($"'{key.Text}' belongs at the top of a file");
+                    case "components":
+                        ForEach(value, (type, values) => MergeComponent(target, type, values, target.Level - fileRoot.Level));
+                        break;
+                    case "children":
+                        ForEach(value, (name, child) => MergeChild(target, name, child, fileRoot));
+                        break;
+                    default:
+                        target.Settings[key.Text] = value;
+                        break;
+                }
+            });
+        }
+    }
+
+    private void ForEach(ContentNode map, Action<ScalarNode, ContentNode> merge)
+    {
+        foreach (var (key, value) in map.AsMap().Entries)
+            library.Attempt(key.Place, () => merge(key, value));
+    }
+
+    private void MergeComponent(Blueprint owner, ScalarNode key, ContentNode values, int levelsBelowRoot)
+    {
+        if (values is ScalarNode { Text: Removal })
+        {
+            owner.Components.RemoveAt(key.AsChoice([.. owner.Components.Keys], "inherited component"));
+            return;
+        }
+
+        if (!owner.Components.TryGetValue(key.Text, out var component))
+        {
+            var words = key.Text.Split('#', 2);
+            component = new ComponentBlueprint(library.Types.Find(words[0], typeof(Component), key), words[^1], key.Place);
+            owner.Components.Add(key.Text, component);
+        }
+
+        component.Place = key.Place;
+        foreach (var (member, value) in values.AsMap().Entries)
+            component.Values[member.Text] = new Assignment(member, value, levelsBelowRoot);
+    }
+
+    private void MergeChild(Blueprint parent, ScalarNode key, ContentNode value, Blueprint fileRoot)
+    {
+        var isRemoval = value is ScalarNode { Text: Removal };
+        var child = isRemoval || key.Text.Contains('/')
+            ? TreePath.Follow(parent, key.Text, key, it => it.Name, it => it.Children, _ => null)
+            : parent.Children.Find(it => it.Name == key.Text);
+
+        if (isRemoval)
+        {
+            child!.Parent!.Children.Remove(child);
+            return;
+        }
+
+        var description = value.AsMap();
+        if (child is null || description["base"] is not null)
+            child = Replace(child, Begin(description, child?.Name ?? key.Text), child?.Parent ?? parent);
+        Merge(child, description, fileRoot);
+    }
+
+    private static Blueprint Replace(Blueprint? old, Blueprint child, Blueprint parent)
+    {
+        child.Parent = parent;
+        if (old is null)
+            parent.Children.Add(child);
+        else
+            parent.Children[parent.Children.IndexOf(old)] = child;
+        return child;
+    }
+}

@@ -1,0 +1,91 @@
+using Engine.Content;
+
+namespace Engine;
+
+/// <summary>One run of a game, from boot to shutdown. The host feeds it time; it never reads a clock.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? s_current;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (s_current is not null)
+            throw new InvalidOperationException("A game is already running in this process.");
+
+        Options = options;
+        GameDice = new Dice((ulong)options.Seed);
+        CosmeticDice = new Dice(GameDice.NextBits());
+        Content = new ContentLibrary(options.Content, options.Assemblies);
+        Scheduler = new Scheduler(Clock);
+        s_current = this;
+
+        foreach (var assembly in options.Assemblies)
+            StaticState.Reset(assembly);
+    }
+
+    internal event Action<bool>? FocusChanged;
+
+    public static Runtime Current => s_current ?? throw new InvalidOperationException("No game is running.");
+
+    public RuntimeOptions Options { get; }
+
+    public ContentLibrary Content { get; }
+
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    internal int TargetFrameRate { get; set; }
+
+    internal int VerticalSyncCount { get; set; }
+
+    internal Dice GameDice { get; }
+
+    internal Dice CosmeticDice { get; }
+
+    internal FrameClock Clock { get; } = new();
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal Stage Stage { get; } = new();
+
+    internal Scheduler Scheduler { get; }
+
+    /// <summary>Runs one frame. The order here is what the game is written against.</summary>
+    public void Tick(double seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Stage.FinishPendingLoad();
+        Lifecycle.StartNewComponents();
+
+        while (Clock.TakeStep())
+            Step();
+
+        Lifecycle.Run(Callback.Frame);
+        Scheduler.RunFrame();
+
+        Lifecycle.Run(Callback.LateFrame);
+        Scheduler.LateFrames.Run();
+        Lifecycle.DestroyDoomed();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(FocusChanged))
+            Guard.Run(listener, hasFocus);
+    }
+
+    public void Dispose()
+    {
+        if (s_current != this)
+            return;
+
+        Stage.Clear(keepSurvivors: false);
+        Scheduler.Dispose();
+        s_current = null;
+    }
+
+    private void Step()
+    {
+        Lifecycle.Run(Callback.PhysicsStep);
+        Scheduler.Steps.Run();
+    }
+}

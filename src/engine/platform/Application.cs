@@ -1,0 +1,22 @@
+namespace Engine;
+
+/// <summary>What the game may know and ask of the program it runs in.</summary>
+public static class Application
+{
+    /// <summary>Raised with false before the program closes, too.</summary>
+    public static event Action<bool>? FocusChanged
+    {
+        add => Runtime.Current.FocusChanged += value;
+        remove => Runtime.Current.FocusChanged -= value;
+    }
+
+    public static string Version => Runtime.Current.Options.Version;
+
+    public static bool IsDevelopmentBuild => Runtime.Current.Options.IsDevelopmentBuild;
+
+    /// <summary>The folder for everything that outlives the run.</summary>
+    public static string DataFolder => Runtime.Current.Options.DataFolder;
+
+    /// <summary>Hands a web address to the system's browser.</summary>
+    public static void OpenInBrowser(Uri address) => Runtime.Current.Options.OpenInBrowser(address);
+}

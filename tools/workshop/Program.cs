@@ -1,0 +1,18 @@
+using System.CommandLine;
+using Engine.Content;
+using Workshop;
+
+var workshop = new RootCommand("Checks, previews, plays and measures the game without a window.")
+{
+    new CheckCommand(),
+};
+
+try
+{
+    return workshop.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception exception) when (exception is ContentException or PlayException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
