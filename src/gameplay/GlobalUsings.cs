@@ -1,3 +1,6 @@
-global using Engine;
+global using Common;
 global using Engine.Content;
+global using Engine;
 global using R3;
+global using UtilityClasses;
+global using Veltrin;

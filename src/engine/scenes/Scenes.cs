@@ -10,6 +10,9 @@ public static class Scenes
     /// <summary>The running scene's place in the project's list, or -1.</summary>
     public static int CurrentIndex => Array.IndexOf(Content.Project.Scenes, CurrentName);
 
+    /// <summary>How many scenes the project lists.</summary>
+    public static int Count => Content.Project.Scenes.Length;
+
     public static IReadOnlyList<SceneObject> Roots => Stage.Roots;
 
     private static Stage Stage => Runtime.Current.Stage;

@@ -1,0 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Common;
+
+/// <summary>Scene changes that content can bind to a button.</summary>
+[SuppressMessage("Performance", "CA1822", Justification = "Content binds to a component's instance methods.")]
+public sealed class SimpleSceneReloader : Component
+{
+    public void ReloadCurrentScene() => Scenes.Load(Scenes.CurrentName).Forget();
+
+    public void LoadNextScene() => Scenes.Load((Scenes.CurrentIndex + 1) % Scenes.Count).Forget();
+}
