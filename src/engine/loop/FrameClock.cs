@@ -13,6 +13,7 @@ internal sealed class FrameClock
     private double _unstepped;
 
     public float Scale { get; set; } = 1;
+    public int Holds { get; set; }
     public double Now { get; private set; }
     public double UnscaledNow { get; private set; }
     public float Delta { get; private set; }
@@ -24,7 +25,7 @@ internal sealed class FrameClock
     public void BeginFrame(double seconds)
     {
         // Catching up on a stall would only cause the next one, so the rest of it is dropped.
-        var scaled = Math.Min(seconds * Scale, MostStepsInAFrame * StepLength);
+        var scaled = Holds > 0 ? 0 : Math.Min(seconds * Scale, MostStepsInAFrame * StepLength);
         Frame++;
         Delta = (float)scaled;
         Now += scaled;

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Engine;
 
 /// <summary>The game's time, in seconds. It is scaled, and stands still in a pause, unless it says otherwise.</summary>
@@ -30,4 +32,11 @@ public static class Time
     }
 
     private static FrameClock Clock => Runtime.Current.Clock;
+
+    /// <summary>Stops game time until the handle is disposed, without touching whatever <see cref="Scale"/> is.</summary>
+    public static IDisposable Hold()
+    {
+        Clock.Holds++;
+        return Disposable.Create(Clock, static clock => clock.Holds--);
+    }
 }

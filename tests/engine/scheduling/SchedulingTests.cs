@@ -56,8 +56,13 @@ public sealed class SchedulingTests
 
         game.Run(1);
         Time.Scale = 0;
-        game.Run(2);
-        Time.Scale = 1;
+        game.Run(1);
+        using (Time.Hold())
+        {
+            Time.Scale = 1;
+            game.Run(1);
+        }
+
         game.Run(1);
 
         Assert.Equal((8, 16), (scaled, unscaled));
