@@ -1,0 +1,65 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using Engine.Graphics;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// Keeps painted sprites on disk under the hash of their source. It is only ever a short cut: a damaged entry is
+/// painted again, and a folder that cannot be written is done without.
+/// </summary>
+public sealed class RasterCache(string? folder)
+{
+    public Raster Get(Sprite sprite)
+    {
+        if (folder is null)
+            return SvgPainter.Paint(sprite);
+
+        var (width, height) = SvgPainter.SizeOf(sprite);
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{width}x{height} {sprite.Svg}"));
+        var path = Path.Combine(folder, Convert.ToHexStringLower(hash, 0, 16));
+
+        var raster = new Raster(width, height);
+        if (TryRead(path, raster))
+            return raster;
+
+        raster = SvgPainter.Paint(sprite);
+        TryWrite(path, raster);
+        return raster;
+    }
+
+    private static bool TryRead(string path, Raster raster)
+    {
+        if (!File.Exists(path))
+            return false;
+
+        try
+        {
+            using var stream = new ZLibStream(File.OpenRead(path), CompressionMode.Decompress);
+            stream.ReadExactly(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
+
+            // Reading past the end is what verifies the checksum.
+            return stream.ReadByte() < 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    private static void TryWrite(string path, Raster raster)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using var stream = new ZLibStream(File.Create(path), CompressionLevel.Fastest);
+            stream.Write(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The sprite is simply painted again next time.
+        }
+    }
+}

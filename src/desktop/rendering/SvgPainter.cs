@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+using Engine.Graphics;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Desktop.Rendering;
+
+/// <summary>Paints a sprite's SVG into pixels.</summary>
+public static class SvgPainter
+{
+    /// <summary>Backdrops are painted more coarsely, so that a few of them cannot fill the atlas.</summary>
+    private const int LongestSide = 2032;
+
+    public static (int Width, int Height) SizeOf(Sprite sprite)
+    {
+        var size = sprite.Size * Sprite.SvgUnits * sprite.Density;
+        size *= MathF.Min(1, LongestSide / MathF.Max(size.X, size.Y));
+        return (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    }
+
+    public static Raster Paint(Sprite sprite)
+    {
+        var (width, height) = SizeOf(sprite);
+        var raster = new Raster(width, height);
+        using var svg = new SKSvg();
+        if (svg.FromSvg(sprite.Svg) is not { CullRect.IsEmpty: false } picture)
+            return raster;
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+
+        bitmap.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
+        return raster;
+    }
+}
