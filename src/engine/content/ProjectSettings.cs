@@ -10,6 +10,9 @@ public sealed class ProjectSettings : ConfigAsset
 
     [Authored] public string[] Layers { get; private set; } = ["Default"];
 
+    /// <summary>The order in which the world is painted, from the back.</summary>
+    [Authored] public string[] SortingLayers { get; private set; } = ["Default"];
+
     [Authored] public string[] Tags { get; private set; } = [];
 
     /// <summary>Colours that content may give by name.</summary>

@@ -1,3 +1,5 @@
+using Engine.Content;
+
 namespace Engine.Graphics;
 
 /// <summary>A part of the world to be shown: a centre, and how far above and below it the eye sees.</summary>

@@ -1,3 +1,5 @@
+using Engine.Content;
+
 namespace Engine.Graphics;
 
 /// <summary>The shapes of light.</summary>

@@ -49,6 +49,8 @@ public sealed class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; }
 
+    internal Graphics.Scenery Scenery { get; } = new();
+
     /// <summary>Runs one frame. The order here is what the game is written against.</summary>
     public void Tick(double seconds)
     {

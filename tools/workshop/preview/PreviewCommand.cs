@@ -6,7 +6,7 @@ using Engine.Graphics;
 namespace Workshop;
 
 /// <summary>Draws a scene, a template or a folder of art into a picture file.</summary>
-public sealed class PreviewCommand : Command
+internal sealed class PreviewCommand : Command
 {
     private static readonly Color Backdrop = new(0.36f, 0.35f, 0.45f);
 

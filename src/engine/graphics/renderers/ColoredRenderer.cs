@@ -1,3 +1,5 @@
+using Engine.Content;
+
 namespace Engine.Graphics;
 
 /// <summary>A renderer with one colour, which multiplies whatever it draws.</summary>

@@ -1,3 +1,5 @@
+using Engine.Content;
+
 namespace Engine.Graphics;
 
 /// <summary>Draws a line through points, solid or as a row of dots.</summary>

@@ -1,3 +1,5 @@
+using Engine.Content;
+
 namespace Engine.Graphics;
 
 /// <summary>Draws over the world, in screen pixels and never darkened, while it is enabled.</summary>

@@ -1,3 +1,5 @@
+using Engine.Content;
+
 namespace Engine.Graphics;
 
 /// <summary>A shape that renderers can be shown only inside, or only outside, by their <see cref="MaskMode"/>.</summary>

@@ -1,3 +1,5 @@
+using Engine.Content;
+
 namespace Engine.Graphics;
 
 /// <summary>A text that stands in the world: a sign, or a number over someone's head.</summary>
