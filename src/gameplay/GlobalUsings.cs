@@ -1,4 +1,5 @@
 global using Common;
+global using Engine.Animation;
 global using Engine.Content;
 global using Engine;
 global using R3;

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Content;
 
 namespace Engine;
@@ -46,6 +47,7 @@ public sealed class Runtime : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Stage Stage { get; } = new();
+    internal AnimationStage Animations { get; } = new();
 
     internal Scheduler Scheduler { get; }
 
@@ -63,6 +65,7 @@ public sealed class Runtime : IDisposable
 
         Lifecycle.Run(Callback.Frame);
         Scheduler.RunFrame();
+        Animations.Run();
 
         Lifecycle.Run(Callback.LateFrame);
         Scheduler.LateFrames.Run();
