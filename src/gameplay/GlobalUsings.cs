@@ -5,3 +5,5 @@ global using Engine;
 global using R3;
 global using UtilityClasses;
 global using Veltrin;
+global using Engine.Input;
+global using Engine.Widgets;

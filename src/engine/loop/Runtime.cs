@@ -1,5 +1,7 @@
 using Engine.Animation;
 using Engine.Content;
+using Engine.Input;
+using Engine.Widgets;
 
 namespace Engine;
 
@@ -19,6 +21,7 @@ public sealed class Runtime : IDisposable
         Content = new ContentLibrary(options.Content, options.Assemblies);
         Scheduler = new Scheduler(Clock);
         s_current = this;
+        InputQueue.Reset();
 
         foreach (var assembly in options.Assemblies)
             StaticState.Reset(assembly);
@@ -51,18 +54,22 @@ public sealed class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; }
 
+    internal WidgetSystem Widgets { get; } = new();
+
     internal Graphics.Scenery Scenery { get; } = new();
 
     /// <summary>Runs one frame. The order here is what the game is written against.</summary>
     public void Tick(double seconds)
     {
         Clock.BeginFrame(seconds);
+        InputQueue.Advance();
         Stage.FinishPendingLoad();
         Lifecycle.StartNewComponents();
 
         while (Clock.TakeStep())
             Step();
 
+        Widgets.Dispatch();
         Lifecycle.Run(Callback.Frame);
         Scheduler.RunFrame();
         Animations.Run();

@@ -1,0 +1,72 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Desktop.Input;
+
+/// <summary>The corner of SDL, the library under our window, that reports input as it happens.</summary>
+internal static class Sdl
+{
+    /// <summary>The device of the mouse events that SDL makes up from touches.</summary>
+    public const uint TouchAsMouse = uint.MaxValue;
+
+    /// <summary>The device of the touch events that SDL makes up from the mouse.</summary>
+    public const long MouseAsTouch = -1;
+
+    public const byte LeftButton = 1;
+
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in Event report);
+
+    public enum EventType : uint
+    {
+        KeyDown = 0x300,
+        KeyUp,
+        MouseMotion = 0x400,
+        MouseButtonDown,
+        MouseButtonUp,
+        MouseWheel,
+        FingerDown = 0x700,
+        FingerUp,
+        FingerMotion,
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
+    public static extern void AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch", CallingConvention = CallingConvention.Cdecl)]
+    public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    // It must be the very file that the window library loaded, whose name differs by system.
+    private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
+    {
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        return name == Library ? NativeLibrary.Load(file, assembly, searchPath) : 0;
+    }
+
+    /// <summary>A union: which fields mean something depends on <see cref="Type"/>.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 56)]
+    public readonly struct Event
+    {
+        [FieldOffset(0)] public readonly EventType Type;
+
+        [FieldOffset(16)] public readonly int Scancode;
+        [FieldOffset(20)] public readonly int Keycode;
+
+        [FieldOffset(12)] public readonly uint MouseDevice;
+        [FieldOffset(16)] public readonly byte MouseButton;
+        [FieldOffset(20)] public readonly int MouseX;
+        [FieldOffset(24)] public readonly int MouseY;
+        [FieldOffset(32)] public readonly float WheelY;
+
+        [FieldOffset(8)] public readonly long TouchDevice;
+        [FieldOffset(16)] public readonly long FingerId;
+        [FieldOffset(24)] public readonly float FingerX;
+        [FieldOffset(28)] public readonly float FingerY;
+    }
+}
