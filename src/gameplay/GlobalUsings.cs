@@ -1,6 +1,7 @@
 global using Common;
 global using Engine.Animation;
 global using Engine.Content;
+global using Engine.Physics;
 global using Engine;
 global using R3;
 global using UtilityClasses;

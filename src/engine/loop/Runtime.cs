@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.Content;
 using Engine.Input;
+using Engine.Physics;
 using Engine.Widgets;
 
 namespace Engine;
@@ -56,6 +57,8 @@ public sealed class Runtime : IDisposable
 
     internal WidgetSystem Widgets { get; } = new();
 
+    internal Simulation Physics { get; } = new();
+
     internal Graphics.Scenery Scenery { get; } = new();
 
     /// <summary>Runs one frame. The order here is what the game is written against.</summary>
@@ -99,5 +102,6 @@ public sealed class Runtime : IDisposable
     {
         Lifecycle.Run(Callback.PhysicsStep);
         Scheduler.Steps.Run();
+        Physics.Step();
     }
 }

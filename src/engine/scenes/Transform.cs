@@ -130,6 +130,12 @@ public sealed class Transform : IMortal
         set => Right = new Vector2(value.Y, -value.X);
     }
 
+    /// <summary>Changes when any transform moves, so that an index of places can tell that it is still good.</summary>
+    internal static long Moves { get; private set; }
+
+    /// <summary>Differs from its last value if the world pose has changed since that pose was read.</summary>
+    internal int Version { get; private set; }
+
     internal IPoseSmoother? Smoother { get; set; }
 
     /// <summary>The children without an enumerator. The tree must not change while this is in use.</summary>
@@ -207,6 +213,8 @@ public sealed class Transform : IMortal
             return;
 
         _isWorldStale = true;
+        Version++;
+        Moves++;
         foreach (var child in ChildSpan)
             child.MarkStale();
     }

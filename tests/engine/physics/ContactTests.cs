@@ -1,0 +1,149 @@
+namespace Engine.Physics.Tests;
+
+public sealed class ContactTests
+{
+    private const string RestingBox = "Box: { position: [0, 0.52], components: { Body: {}, BoxCollider: {} } }";
+    private const string Zone = "Zone: { layer: Sensor, components: { CircleCollider: { radius: 3, isTrigger: true } } }";
+
+    [Theory]
+    [InlineData("BoxCollider: {}")]
+    [InlineData("CircleCollider: {}")]
+    [InlineData("CapsuleCollider: { size: [2, 1] }")]
+    [InlineData("PolygonCollider: { points: [[-1, -0.5], [0, 1], [1, -0.5]] }")]
+    public void A_landing_is_one_collision_that_carries_its_impulse_to_collider_and_body(string shape)
+    {
+        using var bench = new Bench(Bench.Floor, $$"""
+            Box: { position: [0, 5.5], components: { Body: { mass: 2 } }, children: { Shape: { components: { {{shape}} } } } }
+            """);
+        var (body, part, floor) = (bench.Ear("Box"), bench.Ear("Shape"), bench.Ear("Floor"));
+        body.Enabled = false;
+
+        bench.Step(150);
+
+        var speed = MathF.Sqrt(2 * 9.81f * 5);
+        var hit = Assert.Single(body.Collisions);
+        Assert.Single(part.Collisions);
+        Assert.Null(hit.OtherBody);
+        Assert.InRange(hit.Impulse, 2 * speed * 0.9f, 2 * speed * 1.1f);
+        Assert.Equal(speed, hit.RelativeVelocity.Y, 0.3f);
+        Assert.Equal(0, hit.Point.Y, 0.05f);
+        Assert.Equal(1, hit.Normal.Y, 0.01f);
+        Assert.Equal(-1, Assert.Single(floor.Collisions).Normal.Y, 0.01f);
+        Assert.Equal(0.5f, bench.Body("Box").Position.Y, 0.03f);
+        Assert.True(bench.Body("Box").IsAsleep);
+    }
+
+    [Fact]
+    public void A_body_switched_off_mirrored_and_switched_on_between_steps_reports_nothing()
+    {
+        using var bench = new Bench(Bench.Floor, RestingBox, Zone);
+        var (ear, body) = (bench.Ear("Box"), bench.Body("Box"));
+        bench.Step(60);
+        Assert.Equal("in:Zone hit:Floor", string.Join(' ', ear.Take().Split(' ').OrderDescending()));
+
+        body.Simulated = false;
+        body.Transform.LocalScale = new Vector2(-1, 1);
+        body.Simulated = true;
+        bench.Step(5);
+        Assert.Equal("", ear.Take());
+
+        body.Simulated = false;
+        bench.Step();
+        Assert.Equal("left:Floor out:Zone", ear.Take());
+    }
+
+    [Fact]
+    public void A_trigger_sees_whatever_is_inside_when_switched_on_and_the_exits_when_it_goes()
+    {
+        using var bench = new Bench(Bench.Floor, RestingBox, Zone,
+            "Lift: { position: [2, 2], components: { Body: { type: Kinematic }, BoxCollider: {} } }",
+            "Aura: { position: [-2, 2], components: { BoxCollider: { isTrigger: true } } }",
+            "Corner: { position: [2.9, 2.9], components: { BoxCollider: {} } }",
+            "Unmet: { layer: Backpack, components: { BoxCollider: {} } }");
+        var (zone, ear) = (bench.Collider("Zone"), bench.Ear("Zone"));
+        var stays = 0;
+        zone.TriggerStayed += other => stays += other.Body == bench.Body("Box") ? 1 : 0;
+        zone.Enabled = false;
+        bench.Step(60);
+        Assert.True(bench.Body("Box").IsAsleep);
+
+        zone.Enabled = true;
+        bench.Step(3);
+        Assert.Equal(["in:Aura", "in:Box", "in:Floor", "in:Lift"], ear.Take().Split(' ').Order());
+        Assert.Equal(2, stays);
+
+        bench["Lift"].Destroy();
+        bench.Step(2);
+        Assert.Equal("out:Lift", ear.Take());
+
+        var box = bench.Ear("Box");
+        bench["Zone"].Destroy();
+        bench.Step(2);
+        Assert.Equal("out:Zone", box.Take());
+    }
+
+    [Fact]
+    public void A_sleeping_body_falls_when_its_support_is_ignored_even_after_switching()
+    {
+        using var bench = new Bench(Bench.Floor, RestingBox);
+        bench.Step(60);
+
+        bench.Collider("Box").Ignore(bench.Collider("Floor"));
+        bench.Step(5);
+        Assert.True(bench.Body("Box").Velocity.Y < -0.5f);
+
+        bench["Box"].IsActive = false;
+        bench.Step();
+        bench["Box"].IsActive = true;
+        bench.Step(50);
+        Assert.True(bench.Body("Box").Position.Y < -2);
+    }
+
+    [Theory]
+    [InlineData("layer")]
+    [InlineData("move")]
+    [InlineData("disable")]
+    public void A_sleeping_body_falls_when_its_support_goes(string how)
+    {
+        using var bench = new Bench(Bench.Floor, RestingBox);
+        bench.Step(60);
+
+        if (how == "layer")
+            bench["Floor"].Layer = Layers.IndexOf("Backpack");
+        else if (how == "move")
+            bench["Floor"].Transform.Position += new Vector2(30, 0);
+        else
+            bench.Collider("Floor").Enabled = false;
+        bench.Step(50);
+
+        Assert.True(bench.Body("Box").Position.Y < -2);
+    }
+
+    [Fact]
+    public void A_change_of_surface_acts_on_a_contact_that_already_exists()
+    {
+        using var bench = new Bench(Bench.Floor, RestingBox,
+            "Ice: { components: { BoxCollider: { enabled: false, surface: { friction: 0 } } } }");
+        bench.Step(10);
+
+        bench.Collider("Box").Surface = bench.Collider("Ice").Surface;
+        bench.Body("Box").Velocity = new Vector2(2, 0);
+        bench.Step(50);
+
+        Assert.Equal(2, bench.Body("Box").Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_one_way_collider_lets_a_body_up_and_then_bears_it()
+    {
+        using var bench = new Bench(RestingBox,
+            "Lid: { position: [0, 2], components: { BoxCollider: { size: [3, 0.2], oneWay: true } } }");
+        var ear = bench.Ear("Box");
+
+        bench.Body("Box").Velocity = new Vector2(0, 8);
+        bench.Step(150);
+
+        Assert.Equal(2.6f, bench.Body("Box").Position.Y, 0.03f);
+        Assert.Equal("hit:Lid", ear.Take());
+    }
+}
