@@ -1,0 +1,3 @@
+global using Engine;
+global using Engine.Content;
+global using Engine.Widgets;
