@@ -1,10 +1,13 @@
+global using Common.VisualEffects;
 global using Common;
 global using Engine.Animation;
 global using Engine.Content;
+global using Engine.Graphics;
+global using Engine.Input;
+global using Engine.Particles;
 global using Engine.Physics;
+global using Engine.Widgets;
 global using Engine;
 global using R3;
 global using UtilityClasses;
 global using Veltrin;
-global using Engine.Input;
-global using Engine.Widgets;

@@ -1,0 +1,24 @@
+using Engine.Content;
+
+namespace Engine.Particles;
+
+/// <summary>A circle that swallows the particles of the emitters that name it.</summary>
+public sealed class ParticleTrigger : Component
+{
+    [Authored] private float _radius = 0.5f;
+
+    /// <summary>Raised for each particle that arrives.</summary>
+    public event Action? Reached;
+
+    /// <summary>Tests the whole of a frame's flight, since fast particles would leap over the circle.</summary>
+    internal bool Catches(Vector2 from, Vector2 to)
+    {
+        var (center, flight) = (Transform.Position, to - from);
+        var share = flight == Vector2.Zero ? 0 : Maths.Clamp01(Vector2.Dot(center - from, flight) / flight.LengthSquared());
+        if (Vector2.Distance(from + flight * share, center) > _radius * MathF.Abs(Transform.Scale.Y))
+            return false;
+
+        Reached?.Invoke();
+        return true;
+    }
+}
