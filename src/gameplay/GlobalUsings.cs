@@ -1,6 +1,7 @@
 global using Common.VisualEffects;
 global using Common;
 global using Engine.Animation;
+global using Engine.Audio;
 global using Engine.Content;
 global using Engine.Graphics;
 global using Engine.Input;

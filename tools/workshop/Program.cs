@@ -5,6 +5,7 @@ using Workshop;
 var workshop = new RootCommand("Checks, previews, plays and measures the game without a window.")
 {
     new CheckCommand(),
+    new SoundsCommand(),
     new PreviewCommand(),
 };
 

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Content;
 using Engine.Input;
 using Engine.Physics;
@@ -50,6 +51,8 @@ public sealed class Runtime : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
 
+    internal Soundscape Soundscape { get; } = new();
+
     internal Stage Stage { get; } = new();
     internal AnimationStage Animations { get; } = new();
 
@@ -80,6 +83,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.Run(Callback.LateFrame);
         Scheduler.LateFrames.Run();
         Lifecycle.DestroyDoomed();
+        Soundscape.Advance(Clock.UnscaledDelta);
     }
 
     public void SetFocus(bool hasFocus)
