@@ -39,6 +39,8 @@ public sealed class Runtime : IDisposable
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    public bool QuitRequested { get; internal set; }
+
     internal int TargetFrameRate { get; set; }
 
     internal int VerticalSyncCount { get; set; }

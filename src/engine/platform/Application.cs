@@ -17,6 +17,9 @@ public static class Application
     /// <summary>The folder for everything that outlives the run.</summary>
     public static string DataFolder => Runtime.Current.Options.DataFolder;
 
+    /// <summary>Asks the host to close the game after this frame.</summary>
+    public static void Quit() => Runtime.Current.QuitRequested = true;
+
     /// <summary>Hands a web address to the system's browser.</summary>
     public static void OpenInBrowser(Uri address) => Runtime.Current.Options.OpenInBrowser(address);
 }
