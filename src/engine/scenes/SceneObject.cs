@@ -113,6 +113,18 @@ public sealed partial class SceneObject : IMortal
 
     public void Destroy(float afterSeconds) => Schedule.After(afterSeconds, Destroy, this);
 
+    /// <summary>Takes the object out of a template that is loading, at once. For content hooks.</summary>
+    public void RemoveFromTemplate()
+    {
+        if (!IsDormant)
+            throw new InvalidOperationException($"'{this}' is in play: destroy it instead.");
+
+        foreach (var component in Tree().SelectMany(node => node.Components))
+            component.MarkGone();
+        Transform.Detach();
+        MarkGone();
+    }
+
     public override string ToString() => Path;
 
     internal void Attach(Component component)

@@ -16,7 +16,7 @@ public sealed class LaderBuilder : Component
 
         var model = steps[0].SceneObject;
         while (steps.Count > Math.Max(_stepsCount, 0))
-            steps[^1].SceneObject.Destroy();
+            steps[^1].SceneObject.RemoveFromTemplate();
         for (var i = steps.Count; i < _stepsCount; i++)
             model.Instantiate(Transform).Name = string.Format("{0} ({1})", model.Name, i);
 
