@@ -1,12 +1,10 @@
-using System.Reflection;
-
 namespace Common.VisualEffects;
 
 /// <summary>Calls methods that the content names: <c>onPlay: [{ target: ./Bell#SoundEntry, method: Play }]</c>.</summary>
 public sealed class EngineEventEffect : VisualEffect
 {
-    [Authored] private Call[] _onPlay = [];
-    [Authored] private Call[] _onStop = [];
+    [Authored] private MethodCall[] _onPlay = [];
+    [Authored] private MethodCall[] _onStop = [];
 
     public override void Play() => Array.ForEach(_onPlay, call => call.Invoke());
 
@@ -16,18 +14,5 @@ public sealed class EngineEventEffect : VisualEffect
     {
         foreach (var call in _onPlay.Concat(_onStop))
             call.Validate(report);
-    }
-
-    private sealed class Call
-    {
-        [Authored] private Component _target = null!;
-        [Authored] private string _method = "";
-
-        private MethodInfo? Method => _target?.GetType().GetMethod(_method, Type.EmptyTypes);
-
-        public void Invoke() => Method!.Invoke(_target, null);
-
-        public void Validate(ContentReport report) =>
-            report.Require(Method is not null, $"{_target} has no method '{_method}' without parameters");
     }
 }
