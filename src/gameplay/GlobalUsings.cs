@@ -9,6 +9,7 @@ global using Engine.Particles;
 global using Engine.Physics;
 global using Engine.Widgets;
 global using Engine;
+global using EngineLibrary.Debugging;
 global using R3;
 global using UtilityClasses;
 global using Veltrin;

@@ -5,7 +5,7 @@ using Engine.Graphics;
 namespace Workshop;
 
 /// <summary>Every sprite draws something. The painter passes over what it cannot draw without a word.</summary>
-internal sealed class ArtRule : IContentRule
+public sealed class ArtRule : IContentRule
 {
     private static readonly RasterCache Cache = new(Darkroom.CacheFolder);
 

@@ -82,7 +82,7 @@ public sealed partial class DrawList
         // All outlines go first, or each would bite into the letter before it.
         if (text.Style.Outline)
         {
-            var ink = outline ?? Typeface.Default.Ink;
+            var ink = outline ?? text.Face.Ink;
             foreach (ref readonly var letter in text.Letters)
                 Letter(letter, GlyphWeight.Outline, pose, ink with { A = ink.A * color.A * color.A }, pixelsPerUnit);
         }

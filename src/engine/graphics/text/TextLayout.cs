@@ -31,10 +31,15 @@ public sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
+    internal Typeface Face => Style.Typeface ?? Typeface.Default;
+
+    private bool Overflows => Size.X > _box.Size.X * Tolerance || Size.Y > _box.Size.Y * Tolerance;
+
     /// <summary>The room a text needs at its full size; lines break at the width only when the style wraps.</summary>
     public static Vector2 Measure(string text, TextStyle style, float width = float.PositiveInfinity)
     {
-        Ruler.Read(text, style.Size);
+        Ruler.Style = style;
+        Ruler.Read(text);
         return Ruler.BreakLines(style.Size, style.Wrap ? width : float.PositiveInfinity);
     }
 
@@ -44,7 +49,7 @@ public sealed class TextLayout
             return;
 
         (_text, Style, _box) = (text, style, box);
-        Read(text, style.Size);
+        Read(text);
 
         var size = style.Size;
         var width = style.Wrap ? box.Size.X : float.PositiveInfinity;
@@ -55,18 +60,16 @@ public sealed class TextLayout
         Place(size);
     }
 
-    private bool Overflows => Size.X > _box.Size.X * Tolerance || Size.Y > _box.Size.Y * Tolerance;
-
-    private void Read(string text, float size)
+    private void Read(string text)
     {
         _characters.Clear();
-        _markup.Begin(size);
+        _markup.Begin(Style.Size);
         for (var i = 0; i < text.Length; i++)
         {
             if (_markup.ReadTag(text.AsSpan(i)) is > 0 and var length)
                 i += length - 1;
             else if (text[i] != '\r' && !char.IsLowSurrogate(text[i]))
-                _characters.Add(new Character(text[i], Typeface.Default[text[i]], _markup.Scale, _markup.Color));
+                _characters.Add(new Character(text[i], Face[text[i]], _markup.Scale, _markup.Color));
         }
     }
 
@@ -85,7 +88,7 @@ public sealed class TextLayout
             }
 
             _lines.Add(new Line(start, end, width * size, tallest * size));
-            total = new Vector2(MathF.Max(total.X, width * size), total.Y + tallest * size * Typeface.Default.LineHeight);
+            total = new Vector2(MathF.Max(total.X, width * size), total.Y + tallest * size * Face.LineHeight);
             start = end + 1;
         }
 
@@ -114,7 +117,7 @@ public sealed class TextLayout
     private void Place(float size)
     {
         _letters.Clear();
-        var (alignment, lineHeight) = (Style.Alignment, Typeface.Default.LineHeight);
+        var (alignment, lineHeight) = (Style.Alignment, Face.LineHeight);
         var top = _box.Min.Y + (_box.Size.Y - Size.Y) * alignment.Y + Size.Y;
         foreach (var line in _lines)
         {

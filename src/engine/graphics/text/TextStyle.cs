@@ -27,6 +27,9 @@ public readonly record struct TextStyle(
     bool Bold = false,
     bool Italic = false)
 {
+    /// <summary>The lettering, when it is not the game's usual one.</summary>
+    public Typeface? Typeface { get; init; }
+
     /// <summary>The anchor as shares of the box, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Alignment => new((int)Anchor % 3 / 2f, 1 - (int)Anchor / 3 / 2f);
 }
