@@ -13,3 +13,4 @@ global using EngineLibrary.Debugging;
 global using R3;
 global using UtilityClasses;
 global using Veltrin;
+global using UI;

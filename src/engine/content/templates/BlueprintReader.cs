@@ -35,15 +35,37 @@ internal sealed class BlueprintReader(ContentLibrary library)
         }
     }
 
-    private static MapNode ApplyParameters(MapNode file, MapNode? arguments)
+    private MapNode ApplyParameters(MapNode file, MapNode? arguments)
     {
-        var declared = file["params"]?.AsMap() ?? new MapNode(file.Place, []);
+        var inherited = InheritedParameters(file, []);
+        var chosen = file["params"]?.AsMap() ?? new MapNode(file.Place, []);
+        var declared = inherited.OverriddenBy(chosen);
         foreach (var (key, _) in arguments?.Entries ?? [])
             key.AsChoice([.. declared.Entries.Select(entry => entry.Key.Text)], "parameter");
 
-        return declared.Entries.Count == 0
-            ? file
-            : new Parameters(arguments is null ? declared : declared.OverriddenBy(arguments)).Substitute(file.Without("params")).AsMap();
+        if (declared.Entries.Count == 0)
+            return file;
+
+        chosen = arguments is null ? chosen : chosen.OverriddenBy(arguments);
+        file = new Parameters(inherited.OverriddenBy(chosen)).Substitute(file.Without("params")).AsMap();
+        var handedOn = chosen with { Entries = [.. chosen.Entries.Where(entry => inherited[entry.Key.Text] is not null)] };
+        if (handedOn.Entries.Count == 0)
+            return file;
+
+        var all = file["with"] is { } settled ? handedOn.OverriddenBy(settled.AsMap()) : handedOn;
+        return file.OverriddenBy(new MapNode(file.Place, [(new ScalarNode(file.Place, "with"), all)]));
+    }
+
+    /// <summary>The parameters of a file's bases, with their defaults, but for those that a "with" has settled.</summary>
+    private MapNode InheritedParameters(MapNode file, HashSet<string> seen)
+    {
+        if (file["base"] is not ScalarNode id || id.Text.Contains('$') || !seen.Add(id.Text))
+            return new MapNode(file.Place, []);
+
+        var above = library.Files.Parse(library.Locate(ContentLibrary.FolderOf(typeof(Template)), id.Text, id.Place));
+        var all = InheritedParameters(above, seen);
+        all = above["params"] is { } own ? all.OverriddenBy(own.AsMap()) : all;
+        return all with { Entries = [.. all.Entries.Where(entry => file["with"]?.AsMap()[entry.Key.Text] is null)] };
     }
 
     /// <summary>What an object is before its own keys apply: its base, or nothing.</summary>

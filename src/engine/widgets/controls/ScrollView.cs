@@ -15,6 +15,9 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     [Authored] private Widget _content = null!;
     [Authored] private bool _sideways;
 
+    /// <summary>The part that shows the content, where that is not the whole view.</summary>
+    [Authored] private Widget? _window;
+
     private bool _isDragged;
     private float _speed;
     private float _lastDistance;
@@ -42,12 +45,23 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     /// <summary>The way the content moves as the player reads on.</summary>
     private Vector2 Onward => _sideways ? -Vector2.UnitX : Vector2.UnitY;
 
-    private float Range => Math.Max(Vector2.Dot(_content.Size - this.Widget.Size, Vector2.Abs(Onward)), 0);
+    private Widget Window => _window ?? this.Widget;
+
+    private float Range => Math.Max(Vector2.Dot(_content.Size - Window.Size, Vector2.Abs(Onward)), 0);
 
     private float Distance
     {
         get => Vector2.Dot(_content.Offset, Onward);
         set => _content.Offset = Onward * Math.Clamp(value, 0, Range);
+    }
+
+    /// <summary>Scrolls until a child of the content lies at this share of the way through the view, if it can.</summary>
+    public void Reveal(Widget target, float share = 0.5f)
+    {
+        var window = Vector2.Dot(Window.Size, Vector2.Abs(Onward));
+        var fromMiddle = -Vector2.Dot(_content.Transform.ToLocal(target.Center), Onward);
+        _speed = 0;
+        Distance = (Vector2.Dot(_content.Size, Vector2.Abs(Onward)) / 2) + fromMiddle - (window * share);
     }
 
     public void OnDragBegan(PointerEvent finger)

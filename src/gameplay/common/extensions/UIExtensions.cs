@@ -5,10 +5,7 @@ public static class UIExtensions
 {
     private const float SmoothFocusTime = 1;
 
-    public static void HorizontalFocusOn(this ScrollView scrollRect, Widget target) =>
-        scrollRect.HorizontalPosition =
-            (target.Size.X * 0.5f + target.Transform.LocalPosition.X - scrollRect.Widget.Size.X * 0.5f)
-            / ContentOf(target).Size.X;
+    public static void HorizontalFocusOn(this ScrollView scrollRect, Widget target) => scrollRect.Reveal(target);
 
     public static void HorizontalFocusOnSmooth(this ScrollView scrollRect, Widget target)
     {
@@ -28,9 +25,7 @@ public static class UIExtensions
             return;
         }
 
-        var contentHeight = ContentOf(target).Size.Y;
-        var aboveBottom = MathF.Abs(target.Offset.Y + contentHeight) + target.Size.Y * 0.5f;
-        scrollRect.VerticalPosition = (aboveBottom - scrollRect.Widget.Size.Y * focusPositionCoeff) / contentHeight;
+        scrollRect.Reveal(target, 1 - focusPositionCoeff);
     }
 
     private static Widget ContentOf(Widget target) => target.Transform.Parent!.SceneObject.Require<Widget>();
