@@ -77,6 +77,9 @@ public sealed partial class ParticleEmitter
 
     private void Move(float delta)
     {
+        if (delta == 0)
+            return;
+
         var particles = CollectionsMarshal.AsSpan(_particles);
         var kept = 0;
         foreach (ref var particle in particles)

@@ -5,7 +5,7 @@ namespace Engine.Particles;
 
 /// <summary>
 /// Emits, moves and draws particles. They live in world space, so they trail behind a moving emitter, and they draw
-/// on cosmetic chance only. Playing and stopping reach the emitters below it too; disabling it clears it.
+/// on cosmetic chance only. Playing and stopping reach the emitters below it too.
 /// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
@@ -25,6 +25,7 @@ public sealed partial class ParticleEmitter : Renderer
     private float _owed;
     private int _burstCount;
     private Vector2? _lastPosition;
+    private IDisposable? _afterlife;
 
     /// <summary>Particles a second.</summary>
     [Authored] public float Rate { get; set; }
@@ -55,6 +56,8 @@ public sealed partial class ParticleEmitter : Renderer
 
     protected override void OnEnabled()
     {
+        if (_afterlife is not null)
+            Vanish();
         base.OnEnabled();
         if (_autoPlay)
             ForEachEmitter(Transform, static emitter => emitter.Rewind());
@@ -62,10 +65,22 @@ public sealed partial class ParticleEmitter : Renderer
 
     protected override void OnDisabled()
     {
-        base.OnDisabled();
         _isEmitting = false;
-        _particles.Clear();
+
+        // Flames and trails would pop out of sight along with the object that they came from.
+        if (Enabled && Count > 0)
+            _afterlife = Schedule.When(HasDiedOut, Vanish);
+        else
+            Vanish();
+
+        bool HasDiedOut()
+        {
+            Move(Time.Delta);
+            return Count == 0;
+        }
     }
+
+    protected override void OnDestroyed() => Vanish();
 
     protected override void OnLateFrame()
     {
@@ -79,6 +94,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     protected override void OnContentValidate(ContentReport report)
     {
+        base.OnContentValidate(report);
         report.Require(_duration > 0 && _life.Min > 0, "an emitter's duration and life must be above 0");
         report.Require(_sprite.Length > 0, "an emitter needs a sprite");
     }
@@ -93,6 +109,14 @@ public sealed partial class ParticleEmitter : Renderer
 
         foreach (var child in tree.ChildSpan)
             ForEachEmitter(child, action);
+    }
+
+    private void Vanish()
+    {
+        base.OnDisabled();
+        _particles.Clear();
+        _afterlife?.Dispose();
+        _afterlife = null;
     }
 
     private void Rewind() => (_isEmitting, _time, _burstCount, _lastPosition) = (true, 0, 0, null);

@@ -37,6 +37,20 @@ public sealed class ParticleTests
         Assert.All(floor.Drops, point => Assert.Equal(-4.95f, point.Y, 0.03f));
     }
 
+    [Fact]
+    public void Particles_finish_after_their_object_is_switched_off()
+    {
+        using var game = Game("autoPlay: true, loop: true, rate: 30, life: 0.5");
+        var emitter = game.Place<ParticleEmitter>("fountain");
+        game.Run(1);
+
+        emitter.SceneObject.IsActive = false;
+        game.Run(0.25f);
+        Assert.InRange(emitter.Count, 6, 9);
+        game.Run(0.3f);
+        Assert.False(emitter.IsPlaying);
+    }
+
     private static HeadlessGame Game(string keys) => HeadlessGame.With(
         ("templates/fountain.yaml", $$"""components: { ParticleEmitter: { sprite: effects/drop, {{keys}} } }"""),
         ("templates/floor.yaml", "components: { BoxCollider: { size: [20, 0.1] }, WetFloor: {} }"));
