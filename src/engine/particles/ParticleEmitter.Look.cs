@@ -33,10 +33,10 @@ public sealed partial class ParticleEmitter
     public override void Draw(DrawList list)
     {
         if (!IsOnScreen)
-            DrawParticles(list);
+            DrawParticles(list, Matrix3x2.Identity);
     }
 
-    internal void DrawParticles(DrawList list)
+    internal void DrawParticles(DrawList list, in Matrix3x2 view)
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
@@ -44,7 +44,7 @@ public sealed partial class ParticleEmitter
             var width = particle.Size * (_sizeOverLife?.Evaluate(particle.Progress) ?? 1);
             var x = Vector2.FromAngle(_alongMotion ? particle.Velocity.Angle : particle.Angle) * (width / sprite.Size.X);
             var pose = new Matrix3x2(x.X, x.Y, -x.Y, x.X, particle.Position.X, particle.Position.Y);
-            list.Sprite(sprite, pose, _color.Evaluate(particle.Progress) * _tint.Evaluate(particle.Seed));
+            list.Sprite(sprite, pose * view, _color.Evaluate(particle.Progress) * _tint.Evaluate(particle.Seed));
         }
     }
 }

@@ -1,13 +1,14 @@
 using Engine.Graphics;
+using Engine.Widgets;
 
 namespace Engine.Particles;
 
-/// <summary>Draws the emitter on its object over a screen instead of in the world; its lengths are then pixels.</summary>
+/// <summary>Draws the emitter on its object over the screens instead of in the world, in canvas units.</summary>
 public sealed class ScreenParticles : ScreenRenderer
 {
     private ParticleEmitter? _emitter;
 
-    public override void Draw(DrawList list) => _emitter?.DrawParticles(list);
+    public override void Draw(DrawList list) => _emitter?.DrawParticles(list, Canvas.ToPixels);
 
     protected override void OnCreated()
     {

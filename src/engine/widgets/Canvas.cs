@@ -19,7 +19,7 @@ public sealed class Canvas : ScreenRenderer
 
     internal static List<Canvas> Roots => WidgetSystem.Current.Roots;
 
-    private static Matrix3x2 ToPixels => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+    internal static Matrix3x2 ToPixels => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     public static Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, ToPixels);
 
