@@ -1,1 +1,16 @@
-return 0;
+using System.CommandLine;
+using Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder for saved games and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Installation.DefaultDataFolder,
+};
+var seed = new Option<int?>("--seed") { Description = "Makes chance repeatable.", HelpName = "N" };
+
+var game = new RootCommand($"{Installation.Title}: find the key and get out alive.") { dataFolder, seed };
+game.SetAction(parsed => Launcher.Run(parsed.GetRequiredValue(dataFolder), parsed.GetValue(seed) ?? Random.Shared.Next()));
+
+// The game handles SIGTERM and Ctrl-C itself, so that it can save first.
+return game.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using Desktop.Audio;
+using Desktop.Input;
+using Desktop.Rendering;
+using Engine;
+using Engine.Audio;
+using Engine.Content;
+using Engine.Graphics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Desktop;
+
+/// <summary>The window: it feeds the running game time and input, and shows and plays what comes out.</summary>
+internal sealed class GameWindow : Microsoft.Xna.Framework.Game
+{
+    private const string NoDisplay = $"{Installation.Title} needs a display with OpenGL, and found none.";
+
+    private readonly Runtime _runtime;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly FramePacer _pacer = new();
+    private readonly Stack<IDisposable> _owned = new();
+    private FrameRenderer _renderer = null!;
+    private SoundOutput _sound = null!;
+    private volatile bool _isAskedToClose;
+
+    private GameWindow(Runtime runtime)
+    {
+        _runtime = runtime;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Screen.Width,
+            PreferredBackBufferHeight = Screen.Height,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Activated += (_, _) => runtime.SetFocus(true);
+        Deactivated += (_, _) => runtime.SetFocus(false);
+
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT])
+            Own(PosixSignalRegistration.Create(signal, context => context.Cancel = _isAskedToClose = true));
+    }
+
+    public static GameWindow Open(Runtime runtime)
+    {
+        try
+        {
+            var window = new GameWindow(runtime);
+
+            // Without a display the window library quietly draws to nowhere, and the game would run unseen.
+            if (Sdl.VideoDriver is null or "offscreen" or "dummy")
+                throw new LaunchException(NoDisplay);
+
+            ((IGraphicsDeviceManager)window._graphics).CreateDevice();
+            return window;
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            Log.Error(exception);
+            throw new LaunchException(NoDisplay);
+        }
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = Installation.Title;
+
+        var cache = Path.Combine(Application.DataFolder, "Cache");
+        _sound = Own(new SoundOutput(LoadAll<Sound>(), Path.Combine(cache, "sounds")));
+        _renderer = Own(new FrameRenderer(GraphicsDevice, Path.Combine(cache, "art")));
+        _renderer.Warm(LoadAll<Sprite>());
+        Own(new InputDevices(Window));
+        Scenes.Load(0).Forget();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_isAskedToClose)
+            Exit();
+
+        _runtime.ScreenSize = new(Math.Max(Window.ClientBounds.Width, 1), Math.Max(Window.ClientBounds.Height, 1));
+        _runtime.Tick(_pacer.TakeFrameLength());
+        _sound.Update();
+    }
+
+    protected override void Draw(GameTime gameTime) => _renderer.Draw();
+
+    // Sleeping here, before the library collects input, keeps the next frame's input fresh.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+
+        var followsDisplay = Screen.VerticalSyncCount > 0 || Screen.TargetFrameRate <= 0;
+        Sdl.SwapInterval = followsDisplay ? Math.Max(Screen.VerticalSyncCount, 1) : 0;
+        _pacer.Rest(followsDisplay ? 0 : Screen.TargetFrameRate);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        while (disposing && _owned.TryPop(out var owned))
+            owned.Dispose();
+        base.Dispose(disposing);
+    }
+
+    private List<T> LoadAll<T>() where T : Asset => [.. _runtime.Content.Ids<T>().Select(_runtime.Content.Load<T>)];
+
+    private T Own<T>(T possession) where T : IDisposable
+    {
+        _owned.Push(possession);
+        return possession;
+    }
+}
