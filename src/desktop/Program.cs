@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Desktop;
+using Engine;
 
 var dataFolder = new Option<string>("--data-dir")
 {
@@ -10,7 +11,8 @@ var dataFolder = new Option<string>("--data-dir")
 var seed = new Option<int?>("--seed") { Description = "Makes chance repeatable.", HelpName = "N" };
 
 var game = new RootCommand($"{Installation.Title}: find the key and get out alive.") { dataFolder, seed };
-game.SetAction(parsed => Launcher.Run(parsed.GetRequiredValue(dataFolder), parsed.GetValue(seed) ?? Random.Shared.Next()));
+game.SetAction(parsed => Launcher.Run(
+    parsed.GetRequiredValue(dataFolder), parsed.GetValue(seed) ?? Random.Shared.Next(), () => Scenes.Load(0).Forget()));
 
 // The game handles SIGTERM and Ctrl-C itself, so that it can save first.
 return game.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

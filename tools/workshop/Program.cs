@@ -7,11 +7,16 @@ var workshop = new RootCommand("Checks, previews, plays and measures the game wi
     new CheckCommand(),
     new SoundsCommand(),
     new PreviewCommand(),
+    new WindowCommand(),
 };
 
 try
 {
-    return workshop.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    return workshop.Parse(args).Invoke(new InvocationConfiguration
+    {
+        EnableDefaultExceptionHandler = false,
+        ProcessTerminationTimeout = null,
+    });
 }
 catch (Exception exception) when (exception is ContentException or PlayException)
 {

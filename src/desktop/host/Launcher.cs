@@ -7,15 +7,16 @@ namespace Desktop;
 internal sealed class LaunchException(string message) : Exception(message);
 
 /// <summary>Runs the game from start to exit code, and turns whatever goes wrong into plain words.</summary>
-internal static class Launcher
+public static class Launcher
 {
-    public static int Run(string dataFolder, int seed)
+    /// <param name="begin">Asks for the first scene.</param>
+    public static int Run(string dataFolder, int seed, Action begin)
     {
         try
         {
             using var folder = DataFolder.Claim(dataFolder);
             using var log = new LogFile(folder.Path);
-            return Play(folder.Path, seed, log);
+            return Play(folder.Path, seed, begin, log);
         }
         catch (Exception exception) when (exception is LaunchException or ContentException or DirectoryNotFoundException)
         {
@@ -24,13 +25,14 @@ internal static class Launcher
         }
     }
 
-    private static int Play(string dataFolder, int seed, LogFile log)
+    private static int Play(string dataFolder, int seed, Action begin, LogFile log)
     {
         Log.Info($"{Installation.Title} {Installation.Version}, seed {seed}");
         using var runtime = new Runtime(Installation.Options(dataFolder, seed) with { OpenInBrowser = Browser.Open });
         try
         {
-            using var window = GameWindow.Open(runtime);
+            using var window = MainWindow.Open(runtime);
+            begin();
             window.Run();
             return 0;
         }

@@ -12,8 +12,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Desktop;
 
 /// <summary>The window: it feeds the running game time and input, and shows and plays what comes out.</summary>
-internal sealed class GameWindow : Microsoft.Xna.Framework.Game
+internal sealed class MainWindow : Microsoft.Xna.Framework.Game
 {
+    private const int UsualRefreshRate = 60;
     private const string NoDisplay = $"{Installation.Title} needs a display with OpenGL, and found none.";
 
     private readonly Runtime _runtime;
@@ -22,9 +23,12 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly Stack<IDisposable> _owned = new();
     private FrameRenderer _renderer = null!;
     private SoundOutput _sound = null!;
+    private Rectangle _swapBounds;
+    private int _swapInterval;
+    private bool _hasNoSync;
     private volatile bool _isAskedToClose;
 
-    private GameWindow(Runtime runtime)
+    private MainWindow(Runtime runtime)
     {
         _runtime = runtime;
         _graphics = new GraphicsDeviceManager(this)
@@ -45,11 +49,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             Own(PosixSignalRegistration.Create(signal, context => context.Cancel = _isAskedToClose = true));
     }
 
-    public static GameWindow Open(Runtime runtime)
+    public static MainWindow Open(Runtime runtime)
     {
         try
         {
-            var window = new GameWindow(runtime);
+            var window = new MainWindow(runtime);
 
             // Without a display the window library quietly draws to nowhere, and the game would run unseen.
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
@@ -75,12 +79,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         _renderer = Own(new FrameRenderer(GraphicsDevice, Path.Combine(cache, "art")));
         _renderer.Warm(LoadAll<Sprite>());
         Own(new InputDevices(Window));
-        Scenes.Load(0).Forget();
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (_isAskedToClose)
+        if (_isAskedToClose || _runtime.QuitRequested)
             Exit();
 
         _runtime.ScreenSize = new(Math.Max(Window.ClientBounds.Width, 1), Math.Max(Window.ClientBounds.Height, 1));
@@ -95,9 +98,15 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
 
-        var followsDisplay = Screen.VerticalSyncCount > 0 || Screen.TargetFrameRate <= 0;
-        Sdl.SwapInterval = followsDisplay ? Math.Max(Screen.VerticalSyncCount, 1) : 0;
-        _pacer.Rest(followsDisplay ? 0 : Screen.TargetFrameRate);
+        var refreshes = Math.Max(Screen.VerticalSyncCount, Screen.TargetFrameRate > 0 ? 0 : 1);
+        if (refreshes != _swapInterval || Window.ClientBounds != _swapBounds)
+        {
+            // The library puts its own interval back whenever the window changes.
+            (_swapInterval, _swapBounds) = (refreshes, Window.ClientBounds);
+            _hasNoSync = Sdl.RefusesSwapInterval(refreshes);
+        }
+
+        _pacer.Rest(refreshes == 0 ? Screen.TargetFrameRate : _hasNoSync ? UsualRefreshRate / refreshes : 0);
     }
 
     protected override void Dispose(bool disposing)

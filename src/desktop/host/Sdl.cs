@@ -1,9 +1,9 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
 
-namespace Desktop.Input;
+namespace Desktop;
 
-/// <summary>The corner of SDL, the library under our window, that reports input as it happens.</summary>
+/// <summary>The corner of SDL, the library under our window, that the window library does not pass on.</summary>
 internal static class Sdl
 {
     /// <summary>The device of the mouse events that SDL makes up from touches.</summary>
@@ -34,11 +34,21 @@ internal static class Sdl
         FingerMotion,
     }
 
+    /// <summary>The name of the window system in use, or null when none could be started.</summary>
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    [DllImport(Library, EntryPoint = "SDL_GL_SetSwapInterval", CallingConvention = CallingConvention.Cdecl)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    public static extern bool RefusesSwapInterval(int refreshes);
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch", CallingConvention = CallingConvention.Cdecl)]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver", CallingConvention = CallingConvention.Cdecl)]
+    private static extern nint GetCurrentVideoDriver();
 
     // It must be the very file that the window library loaded, whose name differs by system.
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)

@@ -1,0 +1,52 @@
+# Shared by the scripts that drive the real window under Xvfb with xdotool. Source it from the repository's root.
+set -euo pipefail
+
+build=${BUILD:-release}
+game=artifacts/bin/Desktop/$build/BoardedUp
+workshop=artifacts/bin/Workshop/$build/Workshop
+scratch=$(mktemp -d)
+told=$scratch/told
+running=
+export ALSOFT_DRIVERS=null
+trap '[ -z "$running" ] || kill -KILL "$running" 2>/dev/null; rm -rf "$scratch"' EXIT
+
+fail() {
+  echo "FAILED: $*"
+  tail -n 30 "$told" 2>/dev/null
+  exit 1
+}
+
+# Starts a program in the background and waits until its window fills the screen and has the keyboard.
+open_window() {
+  "$@" >"$told" 2>&1 &
+  running=$!
+  window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Boarded Up$') || fail "no window opened"
+  xdotool windowmove "$window" 0 0 windowfocus --sync "$window"
+}
+
+# The latest value that the workshop's witness has given for a name.
+value() { sed -n "s/^$1: //p" "$told" | tail -n 1; }
+
+is() { [[ $(value "$1") =~ ^$2$ ]]; }
+
+# Waits, for a minute at most, until a command succeeds.
+eventually() {
+  local deadline=$((SECONDS + 60))
+  until "$@"; do
+    ((SECONDS < deadline)) || fail "never true: $*"
+    sleep 0.02
+  done
+}
+
+# Waits until a name's latest value matches a pattern.
+expect() {
+  eventually is "$1" "$2"
+  echo "ok: $1 is $(value "$1")"
+}
+
+close_window() {
+  kill -TERM "$running"
+  wait "$running" || fail "it did not exit cleanly"
+  running=
+  ! grep -h ' ERROR ' "$scratch"/data/game.log || fail "it logged an error"
+}

@@ -1,0 +1,25 @@
+#!/usr/bin/env bash
+# Physics is seen to run, and no click, turn of the wheel or key gets lost on its way in.
+source .ci/drive.sh
+
+open_window "$workshop" window InputTest --data-dir "$scratch/data"
+expect "body Box" "rests at 0.5"
+grep -q '^body Box: moves at [2-6]' "$told" || fail "the box was never seen falling"
+
+xdotool mousemove 640 360 click --repeat 20 --delay 1 1
+expect presses 20
+expect "clicks Shown" 20
+
+xdotool key q key e
+expect "clicks Shown" 21
+is "clicks Hidden" "" || fail "a key pressed a hidden button"
+
+expect "scroll List" 1.0
+xdotool mousemove 140 360 click --repeat 20 --delay 10 5
+expect "scroll List" 0.0
+
+xdotool windowsize "$window" 960 700
+expect screen 960x700
+xdotool mousemove 480 350 click 1
+expect "clicks Shown" 22
+close_window

@@ -1,0 +1,42 @@
+using Engine;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Widgets;
+
+namespace Workshop;
+
+/// <summary>Prints a <c>name: value</c> line whenever something that a person could see has changed. It only looks.</summary>
+internal sealed class Witness : Component
+{
+    private readonly Dictionary<string, string> _told = [];
+    private readonly Dictionary<Button, int> _clicks = [];
+    private int _presses;
+
+    protected override void OnCreated()
+    {
+        SceneObject.SurviveSceneLoads();
+        Log.Written += (level, message) => Tell(level == LogLevel.Error ? "error" : "log", message);
+    }
+
+    protected override void OnLateFrame()
+    {
+        _presses += Fingers.All.Count(finger => finger.Began);
+        Tell("scene", Scenes.CurrentName);
+        Tell("screen", $"{Screen.Width}x{Screen.Height}");
+        Tell("presses", _presses);
+
+        foreach (var button in Scenes.FindAll<Button>().Where(button => _clicks.TryAdd(button, 0)))
+            button.Clicked += () => Tell($"clicks {button.SceneObject.Name}", ++_clicks[button]);
+        foreach (var list in Scenes.FindAll<ScrollView>())
+            Tell($"scroll {list.SceneObject.Name}", $"{list.VerticalPosition:0.0}");
+        foreach (var body in Scenes.Roots.Select(root => root.Get<Body>()).Where(body => body?.Type == BodyType.Dynamic))
+            Tell($"body {body!.SceneObject.Name}", $"{(body.Velocity == Vector2.Zero ? "rests" : "moves")} at {body.Position.Y:0.0}");
+    }
+
+    private void Tell(string name, object value)
+    {
+        var text = $"{value}";
+        if (_told.GetValueOrDefault(name) != text)
+            Console.WriteLine($"{name}: {_told[name] = text}");
+    }
+}
