@@ -113,6 +113,8 @@ public sealed partial class Body : Component, IAncestryListener
     public Vector2 WorldCenter =>
         _customCenter is { } center ? Transform.ToWorld(center) : Position + _shapeCenter.Rotated(Angle);
 
+    public float GravityScale => _gravityScale;
+
     public bool IsAsleep => InSolver is { Awake: false };
 
     /// <summary>The colliders that belong to this body, triggers and disabled ones too.</summary>
@@ -134,6 +136,14 @@ public sealed partial class Body : Component, IAncestryListener
             Velocity += force / _mass;
         else
             _force += force;
+    }
+
+    /// <summary>Pushes at a point of the world, which also turns the body unless the push is through its centre.</summary>
+    public void AddForceAt(Vector2 force, Vector2 point)
+    {
+        var lever = point - WorldCenter;
+        AddForce(force);
+        AddTorque(lever.X * force.Y - lever.Y * force.X);
     }
 
     public void AddTorque(float torque, ForceMode mode = ForceMode.Force)
