@@ -1,0 +1,154 @@
+using System.Diagnostics.CodeAnalysis;
+using static Data.GameDataSaveLoader;
+using FileNames = Data.DataConstants.FileNames;
+
+namespace Data;
+
+/// <summary>The one store of everything the game remembers.</summary>
+public sealed class GameDataManager(
+    LevelData[] developerLevels,
+    IEnumerable<LevelData> userLevels,
+    LevelData? lastEdited,
+    CompletedLevelsSavedData completedLevels,
+    ObjectLocksSavedData objectLocks,
+    GameSettingsSavedData gameSettings,
+    PlayerPropertySavedData playerProperty,
+    UniqueQuestsSavedData uniqueQuests,
+    EquipmentLocksSavedData equipmentLocks,
+    EconomySavedData economyData,
+    ShopSavedData shopData,
+    SingleEventsData singleEvents)
+{
+    private static GameDataManager? _instance;
+
+    private readonly List<LevelData> _userLevels = [.. userLevels];
+    private LevelData? _lastEditedLevel = lastEdited;
+
+    /// <summary>Set by the boot before any other scene loads; earlier callers ask <see cref="IsInitialized"/>.</summary>
+    public static GameDataManager Instance => _instance!;
+
+    public static bool IsInitialized => _instance is not null;
+
+    public IReadOnlyList<LevelData> DeveloperLevels => developerLevels;
+
+    public IReadOnlyList<LevelData> UserLevels => _userLevels;
+
+    /// <summary>Written to disk as soon as it is set.</summary>
+    [DisallowNull]
+    public LevelData? LastEditedLevel
+    {
+        get => _lastEditedLevel;
+        set
+        {
+            _lastEditedLevel = value;
+            SaveFile.Attempt(FileNames.LastEditedLevel, () => SaveLastEditedLelvel(value));
+        }
+    }
+
+    public ILevelsData LevelsData => completedLevels;
+
+    public IObjectsData ObjectsData => objectLocks;
+
+    public IEquipmentData EquipmentData => equipmentLocks;
+
+    public GameSettingsSavedData GameSettings => gameSettings;
+
+    public PlayerPropertySavedData PlayerProperty => playerProperty;
+
+    public UniqueQuestsSavedData UniqueQuests => uniqueQuests;
+
+    public SingleEventsData AnalyticsData => singleEvents;
+
+    public IEconmyDataStorage EconmyDataStorage => economyData;
+
+    public IShopDataStorage ShopDataStorage => shopData;
+
+    /// <summary>No file holds this record, so loading leaves it out.</summary>
+    public GameSessionSavedData? GameSessionData { get; init; }
+
+    public static async Task<GameDataManager> InitializeAndLoadData()
+    {
+        if (_instance is not null)
+            return _instance;
+
+        var levels = Scenes.Find<LevelsCollectionProvider>()
+            ?? throw new InvalidOperationException($"The scene has no {nameof(LevelsCollectionProvider)}.");
+
+        return _instance = new GameDataManager(
+            levels.Levels,
+            await LoadAllLevels(),
+            await LoadLastEditedLevel(),
+            await LoadLevelsProgress(),
+            await LoadObjectLocks(),
+            await LoadGameSettings(),
+            await LoadPlayerProperty(),
+            await LoadUniqueQuests(),
+            await LoadEquipmentLocks(),
+            await LoadEconomyData(),
+            await LoadShopData(),
+            await LoadAnaliticsData());
+    }
+
+    /// <summary>Writes the records that changed. One that cannot be written is tried again next time.</summary>
+    public static Task Save()
+    {
+        _instance?.SaveRecords();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>The level's place among the designers' levels, counted from 1; 0 for a player's level.</summary>
+    public int GetLevelNumber(LevelData level) => Array.FindIndex(developerLevels, other => other.Id == level.Id) + 1;
+
+    /// <summary>A player's copy of one of the designers' levels, not yet saved.</summary>
+    public LevelData CreateUserLevel(string mapID, LevelData devLevel)
+    {
+        if (devLevel.Type != LevelType.Developer)
+            throw new InvalidOperationException("invalid level type");
+
+        var name = $"{devLevel.MapID} - My Level {_userLevels.Count(level => level.MapID == mapID) + 1}";
+        return new LevelData(Chance.NewGuid().ToString(), name, mapID, null, devLevel.Objects.Copy());
+    }
+
+    /// <summary>Saves a level as a player's level, over the level <paramref name="altID"/> when that is given.</summary>
+    /// <returns>The slot that was written; none when the write failed, which changes nothing.</returns>
+    public Task<LevelData?> SaveUserLevel(LevelData level, string? altID = null)
+    {
+        if (level.Type != LevelType.User)
+            (level, altID) = (CreateUserLevel(level.MapID, level), null);
+
+        var id = string.IsNullOrEmpty(altID) ? level.Id : altID;
+
+        // The list keeps a level of its own, so that further unsaved editing does not show in it.
+        var slot = _userLevels.Find(other => other.Id == id) ?? _userLevels.Find(other => other.Id == level.Id);
+        var content = new LevelData(slot?.Id ?? level.Id, level.Name, level.MapID, level.Image, level.Objects.Copy());
+        if (!SaveFile.Attempt($"the level \"{level.Name}\"", () => SaveLevel(content)))
+            return Task.FromResult<LevelData?>(null);
+
+        if (slot is null)
+            _userLevels.Add(slot = content);
+        else
+            (slot.Name, slot.Image, slot.Objects) = (content.Name, content.Image, content.Objects);
+
+        return Task.FromResult<LevelData?>(slot);
+    }
+
+    private static void SaveIfDirty<T>(string fileName, T record, Action<T> write)
+        where T : SavedRecord
+    {
+        if (record.IsDirty && SaveFile.Attempt(fileName, () => write(record)))
+            record.IsDirty = false;
+    }
+
+    private void SaveRecords()
+    {
+        SaveIfDirty(FileNames.LevelsProgress, completedLevels, SaveLevelsProgress);
+        SaveIfDirty(FileNames.ObjectLocks, objectLocks, SaveObjectLocks);
+        SaveIfDirty(FileNames.GameSettings, gameSettings, SaveGameSettings);
+        SaveIfDirty(FileNames.PlayerProperty, playerProperty, SavePlayerProperty);
+        SaveIfDirty(FileNames.UniqueQuests, uniqueQuests, SaveUniqueQuests);
+        SaveIfDirty(FileNames.EquipmentLocks, equipmentLocks, SaveEquipmentLocks);
+        SaveIfDirty(FileNames.EcomonyData, economyData, SaveEconomyData);
+        SaveFile.Attempt(FileNames.ShopData, () => SaveShopData(shopData));
+        SaveIfDirty(FileNames.AnaliticsData, singleEvents, SaveAnaliticsData);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Text;
+using static Data.DataConstants;
+
+namespace Data;
+
+public static partial class GameDataSaveLoader
+{
+    public static IComparer<LevelData> LevelDataNameComparer { get; } =
+        Comparer<LevelData>.Create((x, y) => StringComparer.CurrentCulture.Compare(x.Name, y.Name));
+
+    public static Task SaveLastEditedLelvel(LevelData level)
+    {
+        Save(FileNames.LastEditedLevel, ToRecord(level));
+        return Task.CompletedTask;
+    }
+
+    public static async Task<LevelData?> LoadLastEditedLevel()
+    {
+        var record = await Load<SavedLevelData>(FileNames.LastEditedLevel);
+        return record.IsValid() ? ToLevel(record.Id, record) : null;
+    }
+
+    public static Task SaveLevel(LevelData level)
+    {
+        SaveLevelData(ToRecord(level));
+        SaveLevelImage(level.Id, level.Image);
+        return Task.CompletedTask;
+    }
+
+    public static void SaveLevelData(SavedLevelData savedData) => SaveData(GetFullDataPath(savedData.Id), savedData);
+
+    public static void SaveLevelImage(string levelID, Sprite? image)
+    {
+        if (image is not null)
+            SaveFile.Write(GetFullImagePath(levelID), Encoding.UTF8.GetBytes(image.Svg));
+    }
+
+    /// <summary>Every player level that can be read, by name.</summary>
+    public static Task<LevelData[]> LoadAllLevels() =>
+        Task.FromResult(GetLevelIDs(ListLevelFiles()).Select(LoadLevel).OfType<LevelData>()
+            .Order(LevelDataNameComparer).ToArray());
+
+    public static string[] GetLevelIDs(IEnumerable<string> files) =>
+        [.. files.Select(file => Path.GetFileName(file).Split('.')[0]).Distinct()];
+
+    private static string[] ListLevelFiles()
+    {
+        try
+        {
+            return Directory.Exists(GetLevelsPath())
+                ? [.. Directory.GetFiles(GetLevelsPath()).Order(StringComparer.Ordinal)]
+                : [];
+        }
+        catch (Exception error) when (SaveFile.IsFailure(error))
+        {
+            Log.Error($"[DATA]: Could not list the player's levels. {error.Message}");
+            return [];
+        }
+    }
+
+    private static LevelData? LoadLevel(string id)
+    {
+        // File managers leave hidden files of their own about, whose id comes out empty.
+        if (id.Length == 0)
+            return null;
+
+        if (IsPlainLevelID(id) && SaveFile.Read<SavedLevelData>(GetFullDataPath(id)) is { } record)
+            return ToLevel(id, record);
+
+        Log.Error($"[DATA]: The level \"{id}\" cannot be read and is left out.");
+        return null;
+    }
+
+    private static SavedLevelData ToRecord(LevelData level) => new(level.Id, level.Name, level.MapID, level.Objects);
+
+    private static LevelData ToLevel(string id, SavedLevelData record) =>
+        new(id, record.Name, record.MapID, null, record.Objects);
+}
