@@ -1,0 +1,103 @@
+namespace Meta;
+
+/// <summary>Reports a new player's first steps. Each is sent only once, so this never asks whether it was.</summary>
+public sealed class TutorialAnalytics : Component
+{
+    private readonly CompositeDisposable _itemSubscription = [];
+
+    [Authored] private GameModeUI _gameUI = null!;
+    [Authored] private GameModeManager _gameMode = null!;
+
+    private LevelResult? _levelResult;
+
+    protected override void OnCreated()
+    {
+        _gameMode.Initialized += Initialize;
+        _gameUI.GameplayScreenShown += Analytics.Tutorial.OnGameplayStart;
+        _gameUI.TutorialLevelRestart += Analytics.Tutorial.OnRestartAfterDead;
+        _gameUI.EndgameScreenShown += OnEndgameScreenShown;
+        _gameUI.PauseScreen.RestartClicked += Analytics.Tutorial.OnRestart;
+        _gameUI.WinScreen.IncreaseRewardClicked += OnIncreaseRewardClicked;
+    }
+
+    private static void OnEndgameScreenShown(LevelResult result)
+    {
+        if (result.IsWin)
+            Analytics.Tutorial.OnWinScreenShow();
+    }
+
+    private static void OnHealthChanged(float current, float delta)
+    {
+        if (delta < 0)
+            Analytics.Tutorial.OnTakeDamage();
+    }
+
+    private static void OnWeaponDamage(IDamageResult result)
+    {
+        if (result.Total.Amount <= 0 || (result.Target as Human)?.GetController<IHumanoidEnemy>() is null)
+            return;
+
+        Analytics.Tutorial.OnDamageMonster();
+        if (result.IsLethal)
+            Analytics.Tutorial.OnKillMonster();
+    }
+
+    private void Initialize()
+    {
+        var player = _gameMode.Player;
+        _gameMode.GameEnded += OnGameEnded;
+        _gameMode.PlayerController.HoldResistance.Activated += Analytics.Tutorial.OnCatchByMonster;
+        player.Health.Dead += Analytics.Tutorial.OnDead;
+        player.Health.Changed += OnHealthChanged;
+        player.Hands.ItemLifted += OnPlayerItemLifted;
+    }
+
+    private void OnGameEnded(LevelResult result)
+    {
+        _levelResult = result;
+        if (result.IsWin)
+            Analytics.Tutorial.OnComplete();
+    }
+
+    private void OnPlayerItemLifted(IHumanPickableItem item)
+    {
+        Analytics.Tutorial.OnItemTake();
+        Follow<Action<IHumanPickableItem>>(
+            _ => _itemSubscription.Clear(), handler => item.Droped += handler, handler => item.Droped -= handler);
+        Follow<Action<IHumanPickableItem>>(
+            _ => Analytics.Tutorial.OnThrowItem(), handler => item.Thrown += handler, handler => item.Thrown -= handler);
+
+        if (item is IWeapon weapon)
+            _itemSubscription.Add(weapon.Subscribe(OnWeaponDamage));
+
+        if (item is IRangedWeapon gun)
+            Follow<Action>(Analytics.Tutorial.OnMakeShot, handler => gun.Fired += handler, handler => gun.Fired -= handler);
+
+        if (item is IMeleeWeapon melee)
+        {
+            Follow<Action<IMeleeWeapon>>(
+                _ => OnAttackStateChanged(),
+                handler => melee.AttackStateChanged += handler,
+                handler => melee.AttackStateChanged -= handler);
+
+            void OnAttackStateChanged()
+            {
+                if (melee.InAttack)
+                    Analytics.Tutorial.OnMakeHit();
+            }
+        }
+    }
+
+    private void Follow<T>(T handler, Action<T> subscribe, Action<T> unsubscribe)
+    {
+        subscribe(handler);
+        _itemSubscription.Add(Disposable.Create(handler, unsubscribe));
+    }
+
+    private async void OnIncreaseRewardClicked(OperationStateHandler operation)
+    {
+        await operation.Task;
+        if (_levelResult is { WasEnlargedRewardGain: true })
+            Analytics.Tutorial.OnEnlargedRewardGain();
+    }
+}

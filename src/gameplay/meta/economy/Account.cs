@@ -1,0 +1,25 @@
+namespace EconomySystem;
+
+/// <summary>A balance in one currency.</summary>
+public interface IAccount
+{
+    string CurrencyID { get; }
+
+    int Amount { get; }
+}
+
+/// <summary>A balance, held as text so that searching the memory for the number does not find it.</summary>
+public sealed class Account(string currencyID) : IAccount
+{
+    public const char Prefix = '_';
+
+    private string _amount = "_0";
+
+    public string CurrencyID => currencyID;
+
+    public int Amount
+    {
+        get => int.Parse(_amount.AsSpan().TrimStart(Prefix));
+        set => _amount = $"{Prefix}{value}";
+    }
+}
