@@ -1,0 +1,21 @@
+namespace Damageables;
+
+/// <summary>The burn of a heat source, growing with its temperature.</summary>
+public sealed class FireDamageSource(ITemperatureAura fireAura) : DamageSource<FireDamageSource.FireArgs>
+{
+    public ITemperatureAura TemperatureAura => fireAura;
+
+    public override IDamageDealer Owner => fireAura;
+
+    public override string Name => "Fire";
+
+    public override IDamage CreateDamage() =>
+        CreateDamage(new FireArgs(fireAura.Temperature, fireAura.Transform.Position, fireAura.Transform.Position));
+
+    public override IDamage CreateDamage(FireArgs damageConfig) => new SimpleDamage(
+        Damageable.Configs.TemperatureCoeff * damageConfig.Temperature,
+        this,
+        new Ray(damageConfig.TargetPosition, damageConfig.TargetPosition - damageConfig.SourcePosition));
+
+    public readonly record struct FireArgs(float Temperature, Vector2 SourcePosition, Vector2 TargetPosition);
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Damageables;
+
+/// <summary>The hit of a thrown or swung item, by how much of its momentum the target absorbed.</summary>
+public sealed class ThrowDamageSource(IHumanPickableItem item) : DamageSource<ThrowDamageSource.ThrowArgs>
+{
+    public override IDamageDealer? Owner => item.Holder;
+
+    public override string Name => $"Throw [{Body.SceneObject.Name}]";
+
+    private Body Body => item.Body;
+
+    private float BodyImpulse => Body.Mass * Body.Velocity.Length();
+
+    private Ray Flight => new(Body.Position, Body.Velocity);
+
+    public override IDamage CreateDamage() => new PhysicalDamage(BodyImpulse, this, Flight);
+
+    public override IDamage CreateDamage(ThrowArgs damageConfig)
+    {
+        var (impulse, location) = damageConfig.HasCollision(out var collision)
+            ? (collision.Impulse, new Ray(collision.Point, collision.Normal))
+            : (BodyImpulse, Flight);
+        return new PhysicalDamage(damageConfig.GetDamage(impulse, BodyImpulse), this, location);
+    }
+
+    /// <summary>The most that a hit may take, and the collision it came from, if any.</summary>
+    public sealed class ThrowArgs(float damage, Collision? collision)
+    {
+        public static float GetImpulseMultiplier(float bodyImpulse) =>
+            Damageable.Configs.GetDamageMultiplierByBodyImpulse(bodyImpulse);
+
+        public bool HasCollision([NotNullWhen(true)] out Collision? hit) => (hit = collision) is not null;
+
+        public float GetDamage(float collisionImpulse, float throwingBodyImpulse)
+        {
+            if (collisionImpulse <= Damageable.Configs.Collision.ImpulseThreshold || throwingBodyImpulse == 0)
+                return 0;
+
+            var share = Maths.Clamp01(collisionImpulse / throwingBodyImpulse);
+            return Math.Max(damage * (share * GetImpulseMultiplier(throwingBodyImpulse)), 0);
+        }
+    }
+}
