@@ -1,0 +1,87 @@
+namespace Humans;
+
+/// <summary>A muscle: every step it turns its body toward an angle from its parent, gaining strength once switched on.</summary>
+public sealed class TargetRotation2D : Component
+{
+    [Authored] private Body _rigidbody = null!;
+    [Authored] private float _targetAngle;
+    [Authored] private bool _invers;
+
+    private bool _hardMode;
+    private float _activeTime;
+
+    /// <summary>Mirrored, the muscle aims at this less its target angle.</summary>
+    [Authored] public float FlipShift { get; set; }
+
+    /// <summary>Holds the body at the angle in the world, whatever its parent does.</summary>
+    [Authored] public bool Freeze { get; set; }
+
+    [Authored] public bool UseLerp { get; set; } = true;
+
+    [Authored] public float LerpDuration { get; set; } = 2;
+
+    /// <summary>The share of the way to its goal that the body is turned in one step.</summary>
+    public float Weight { get; set; }
+
+    /// <summary>Reads as the angle aimed at, mirrored or not. It is set as the unmirrored one.</summary>
+    public float Angle
+    {
+        get => _invers ? FlipShift - _targetAngle : _targetAngle;
+        set => _targetAngle = value;
+    }
+
+    /// <summary>Setting it also snaps the body to its goal at the next step.</summary>
+    public bool Flip
+    {
+        get => _invers;
+        set => (_invers, _hardMode) = (value, true);
+    }
+
+    private float Goal => (Transform.Parent?.Angle ?? 0) + Angle;
+
+    public void ResetLerp()
+    {
+        if (UseLerp)
+            (_activeTime, Weight) = (0, 0);
+    }
+
+    protected override void OnEnabled()
+    {
+        (_activeTime, Weight) = UseLerp ? (0, 0) : (LerpDuration, 1);
+
+        // A turn made while limp must not snap a lying human upright, with its legs in the floor, seconds later.
+        _hardMode = false;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (_hardMode || Freeze)
+        {
+            _rigidbody.Angle += Maths.DeltaAngle(_rigidbody.Angle, Freeze ? Angle : Goal);
+            _hardMode = false;
+            return;
+        }
+
+        if (UseLerp && Weight < 1 && _activeTime < LerpDuration)
+        {
+            Weight = _activeTime / LerpDuration;
+            _activeTime += Time.Step * Time.Scale;
+        }
+
+        _rigidbody.TurnTo(Maths.LerpAngle(Transform.Angle, Goal, Weight));
+    }
+
+    protected override void OnContentReset()
+    {
+        _rigidbody ??= Get<Body>()!;
+        _targetAngle = Maths.Wrap(Transform.LocalAngle, 360);
+    }
+
+    protected override void OnDrawGizmos(Gizmos gizmos)
+    {
+        const float Length = 0.25f;
+        gizmos.Line(Transform.Position, Transform.Position + Vector2.FromAngle(Goal) * Length, Color.Blue);
+        gizmos.Line(Transform.Position, Transform.Position + Transform.Right * Length, Color.Red);
+        gizmos.Circle(_rigidbody.WorldCenter, 0.02f, Color.White);
+    }
+}
