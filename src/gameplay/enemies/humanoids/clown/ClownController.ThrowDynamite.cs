@@ -1,0 +1,75 @@
+namespace Enemies;
+
+public sealed partial class ClownController
+{
+    /// <summary>Swaps the shotgun for the clown's only stick of dynamite, gets in range and throws it.</summary>
+    public sealed class ThrowDynamite : HumanoidState<ClownController>
+    {
+        private SimplePickableItem? _dynamite;
+
+        protected override void PreEnter()
+        {
+            if (Enemy._isDynamiteThrown)
+                ChangeTo<MoveToTarget>();
+        }
+
+        protected override void OnEnter()
+        {
+            _dynamite ??= CreateDynamite();
+            if (!_dynamite.Exists() || !_dynamite.IsAvailable)
+            {
+                Finish();
+                return;
+            }
+
+            Enemy._shotgun.Deactivate();
+            Human.Hands.TakeItem(_dynamite);
+            Agent.StopDistance = RangeAttackDistance;
+            Agent.Target = Target.Transform;
+            Agent.MoveCompleted += ThrowOrApproach;
+            ThrowOrApproach();
+        }
+
+        protected override void OnExit()
+        {
+            Enemy.AttackSound.Stop();
+            Agent.MoveCompleted -= ThrowOrApproach;
+            Agent.StopMove();
+        }
+
+        private SimplePickableItem CreateDynamite()
+        {
+            var dynamite = Enemy._tntPrefab.Instantiate(Human.Hands.Left.Hand.Rigidbody.Position);
+            dynamite.Initialize();
+            return dynamite;
+        }
+
+        private void ThrowOrApproach()
+        {
+            if (Agent.IsTargetReached)
+                Throw();
+            else
+                When(() => Target.IsAvailableToMove, () => WalkOrArrive(Throw));
+        }
+
+        private void Throw()
+        {
+            Enemy.AttackSound.Play();
+            When(() => Target.IsAvailableToAttack, () =>
+            {
+                Human.Hands.ThrowItem(Target.Transform.Position);
+
+                // A stick that was knocked out of the hand will never be thrown.
+                When(() => _dynamite!.IsThrowing || !Human.Hands.HasItem, Finish);
+            });
+        }
+
+        private void Finish()
+        {
+            Enemy._isDynamiteThrown = true;
+            Enemy.DrawShotgun();
+            if (Human.IsActive)
+                ChangeTo<OnStandUp>();
+        }
+    }
+}
