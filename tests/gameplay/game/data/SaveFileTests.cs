@@ -1,0 +1,312 @@
+using System.Text;
+using CsCheck;
+using Data;
+using EconomySystem;
+using Game;
+using Meta;
+using Quests;
+using Shopping;
+
+namespace Gameplay.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    private static GameDataManager Saved => GameDataManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public async Task Each_file_is_written_exactly_like_its_example()
+    {
+        var data = await Load();
+        data.LevelsData.SetLevelState("Farmhouse", true, 3);
+        data.LevelsData.SetLevelState("Farmhouse", true, 2);
+        data.ObjectsData.SetObjectState("RPG", true, ObjectPlacement.Editor);
+        (data.GameSettings.Blood, data.GameSettings.Music) = (false, false);
+        var player = data.PlayerProperty;
+        player.AcceptedPrivacyPolicy = player.FirstGiftResived = player.FreeSkipsResived = true;
+        (player.CompletedLevels, player.DayNumber, player.CollectedRewardNumber) = (1, 2, 1);
+        player.LastEnter = 640000000000000001;
+        data.UniqueQuests.OnQuestCompleted(UniqueQuestsRegistry.UnlockGrenadeLauncher);
+        data.EquipmentData.SetEquipmentState("Crown", false);
+        data.EquipmentData.SetEquipmentState("Cap", false);
+        data.EquipmentData.SetEquipmentState("Crown", true);
+        StartEconomy(data);
+        Economy.ProcessTransaction(new Transaction("gold", 275), Economy.PlayerWallet);
+        Economy.ProcessTransaction(new Transaction("skips", 3), Economy.PlayerWallet);
+        var offer = data.ShopDataStorage.GetItemData("shop_free_gift");
+        offer.StampInit(new DateTime(10));
+        offer.StampShow(new DateTime(20));
+        offer.StampShow(new DateTime(30));
+        offer.StampPurchase(new DateTime(40));
+        data.AnalyticsData.SetEventState(SingleEventsData.FirstVisitShop, true);
+        var level = new LevelData(
+            SaveExamples.LevelID, "Farmhouse - My Level 1", "Farmhouse", null,
+            [new ObjectData("Bat") { Position = new Vector2(1.5f, -0.1f), Rotation = 90 }]);
+        data.LastEditedLevel = level;
+        await data.SaveUserLevel(level);
+
+        await GameDataManager.Save();
+
+        AssertFolderHoldsTheExamples();
+    }
+
+    [Fact]
+    public async Task Loading_and_saving_gives_the_same_bytes()
+    {
+        SaveExamples.WriteAll(_game.DataFolder);
+        var data = await Load();
+        Directory.Delete(_game.DataFolder, recursive: true);
+
+        object[] records =
+        [
+            data.LevelsData, data.ObjectsData, data.GameSettings, data.PlayerProperty, data.UniqueQuests,
+            data.EquipmentData, data.EconmyDataStorage, data.AnalyticsData,
+        ];
+        foreach (var record in records.Cast<SavedRecord>())
+            record.IsDirty = true;
+        await GameDataManager.Save();
+        data.LastEditedLevel = data.LastEditedLevel!;
+        await data.SaveUserLevel(data.UserLevels.Single());
+
+        AssertFolderHoldsTheExamples();
+    }
+
+    [Theory]
+    [InlineData(nameof(Disk.Create), false)]
+    [InlineData(nameof(Disk.Write), false)]
+    [InlineData(nameof(Disk.Flush), false)]
+    [InlineData(nameof(Disk.Rename), false)]
+    [InlineData(nameof(Disk.Rename), true)]
+    public async Task A_write_that_fails_leaves_the_old_record_or_the_new_and_is_tried_again(string step, bool afterwards)
+    {
+        SaveExamples.WriteAll(_game.DataFolder);
+        var data = await Load();
+        var disk = new FailingDisk(step, afterwards, "Settings");
+        (data.GameSettings.Sound, data.PlayerProperty.DayNumber) = (false, 9);
+        _game.ExpectError("Could not save Settings");
+
+        SaveFile.Disk = disk;
+        await GameDataManager.Save();
+
+        // As the file stood at the moment of failing, which is what a crash would have left.
+        var (before, after) = (SaveExamples.Files["Settings.json"], Encoding.UTF8.GetString(SaveJson.Write(data.GameSettings)));
+        Assert.Equal(afterwards ? after : before, disk.FileAtFailure);
+        Assert.Equal(afterwards ? after : before, Read("Settings.json"));
+        Assert.True(data.GameSettings.IsDirty);
+        Assert.Equal(9, (await GameDataSaveLoader.LoadPlayerProperty()).DayNumber);
+
+        SaveFile.Disk = new Disk();
+        await GameDataManager.Save();
+        Assert.Equal(after, Read("Settings.json"));
+        Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.tmp"));
+    }
+
+    [Theory]
+    [InlineData("Settings.json", """{"_blood":fal""")]
+    [InlineData("Settings.json", "null")]
+    [InlineData("Unique Quests.json", """{"_completedQuests":null}""")]
+    [InlineData("Levels Progress.json", """{"_completedLevels":{"_keys":["a"],"_values":[null]}}""")]
+    [InlineData("Equipment Locks.json", """{"_data":{"_keys":["a","b"],"_values":[true]}}""")]
+    [InlineData("Economy Data.json", """{"_accounts":{"_keys":["gold","gold"],"_values":[1,2]}}""")]
+    [InlineData("Economy Data.json", """{"_accounts":{"_keys":["gold"],"_values":[-1]}}""")]
+    [InlineData("Economy Data.json", """{"_accounts":{"_keys":["gold"],"_values":[4294967296]}}""")]
+    [InlineData("Shop Data.json", """{"_data":{"_keys":["a"],"_values":[{"_lastPurchase":9000000000000000000}]}}""")]
+    [InlineData("Last Edited Level.json", """{"_id":"../Settings","_name":"a","_mapID":"a","_objects":[{}]}""")]
+    [InlineData("Levels/a.json", """{"_objects":[{"_position":{"x":1e99,"y":0}}]}""")]
+    public async Task An_unreadable_file_is_reported_and_kept_aside_once(string name, string text)
+    {
+        Directory.CreateDirectory(PathOf("Levels"));
+        File.WriteAllText(PathOf(name), text);
+        _game.ExpectError("[DATA]");
+
+        await Load();
+        _game.Restart();
+        var data = await Load();
+
+        var copies = Directory.GetFiles(_game.DataFolder, "*.unreadable-*", SearchOption.AllDirectories);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(copies)));
+        Assert.Empty(data.UserLevels);
+        Assert.Null(data.LastEditedLevel);
+    }
+
+    [Fact]
+    public async Task Unknown_keys_are_ignored_and_missing_ones_keep_their_defaults()
+    {
+        File.WriteAllText(PathOf("Settings.json"), """{"_music":false,"_language":"fr"}""");
+
+        Assert.True((await Load()).GameSettings is { Music: false, Sound: true, Blood: true });
+    }
+
+    [Fact]
+    public async Task An_unreadable_file_that_could_not_be_copied_is_not_written_over()
+    {
+        File.WriteAllText(PathOf("Settings.json"), "precious");
+        _game.ExpectError("[DATA]");
+        SaveFile.Disk = new FailingDisk(nameof(Disk.Create), afterwards: false, "unreadable");
+
+        (await Load()).GameSettings.Sound = false;
+        await GameDataManager.Save();
+
+        Assert.Equal("precious", Read("Settings.json"));
+    }
+
+    [Fact]
+    public void Whatever_the_files_hold_the_game_boots_and_what_it_could_not_read_is_still_there()
+    {
+        _game.ExpectError("[DATA]");
+        var random = new PCG(1, 1);
+        for (var round = 0; round < 12; round++)
+        {
+            Directory.Delete(_game.DataFolder, recursive: true);
+            SaveExamples.WriteAll(_game.DataFolder);
+            var damaged = SaveExamples.Files.ToDictionary(file => file.Key, file => Damage(file.Value, random));
+            foreach (var (name, bytes) in damaged)
+                File.WriteAllBytes(PathOf(name), bytes);
+
+            _game.Boot();
+            (Saved.GameSettings.Sound, Saved.PlayerProperty.DayNumber) = (false, 5);
+            _game.Restart();
+
+            var left = Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
+            Assert.All(damaged.Values, bytes => Assert.Contains(left, file => file.SequenceEqual(bytes)));
+        }
+    }
+
+    [Fact]
+    public async Task A_level_goes_into_a_new_slot_its_own_or_the_one_that_is_picked()
+    {
+        var data = await Load();
+        var original = _game.Content.Load<LevelDataContainer>("levels/farmhouse").Data;
+        var first = (await data.SaveUserLevel(original))!;
+        var second = (await data.SaveUserLevel(original, altID: first.Id))!;
+        Assert.Equal($"{original.MapID} - My Level 2", second.Name);
+
+        var edited = data.CreateUserLevel(original.MapID, original);
+        edited.Objects = [new ObjectData("Bat")];
+        Assert.Same(first, await data.SaveUserLevel(edited, altID: first.Id));
+        edited.Objects[0].Rotation = 45;
+        Assert.Same(first, await data.SaveUserLevel(first));
+
+        _game.Restart();
+        var reloaded = (await Load()).UserLevels;
+        Assert.Equal([second.Id, first.Id], reloaded.Select(level => level.Id));
+        Assert.Equal(("Bat", 0), (reloaded[1].Objects.Single().Id, reloaded[1].Objects[0].Rotation));
+    }
+
+    [Fact]
+    public async Task A_level_that_cannot_be_written_changes_neither_the_list_nor_the_disk()
+    {
+        SaveExamples.WriteAll(_game.DataFolder);
+        var data = await Load();
+        _game.ExpectError("Could not save the level");
+
+        Assert.Null(await data.SaveUserLevel(new LevelData("../Settings", "Sly", "Farmhouse", null, [])));
+        SaveFile.Disk = new FailingDisk(nameof(Disk.Flush), afterwards: false, SaveExamples.LevelID);
+        Assert.Null(await data.SaveUserLevel(new LevelData("new", "New", "Farmhouse", null, []), SaveExamples.LevelID));
+
+        Assert.Equal("Farmhouse - My Level 1", data.UserLevels.Single().Name);
+        AssertFolderHoldsTheExamples();
+    }
+
+    [Theory]
+    [InlineData("2030-01-31 23:59", "2030-02-01 00:01", true)]
+    [InlineData("2030-02-01 00:01", "2030-02-01 23:59", false)]
+    [InlineData("2030-03-02 12:00", "2030-02-20 12:00", false)]
+    public async Task A_new_day_is_a_later_date(DateTime last, DateTime now, bool isNewDay)
+    {
+        var data = await Load();
+        (data.PlayerProperty.LastEnter, _game.UtcNow) = (last.Ticks, now);
+
+        new SceneObject("Session").Add<GameSession>().Initialize(data, new DeviceDateTimeService());
+
+        Assert.Equal((isNewDay, isNewDay ? 1 : 0), (GameSession.IsFirstSessionOnThisDay, data.PlayerProperty.DayNumber));
+    }
+
+    /// <summary>Noise, a file cut short, a stray byte, or a null in the place of a value.</summary>
+    private static byte[] Damage(string text, PCG random)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var at = 1 + (int)random.Next((uint)bytes.Length - 1);
+        return random.Next(4) switch
+        {
+            0 => [.. Enumerable.Range(0, at).Select(_ => (byte)random.Next(256)), 0],
+            1 => bytes[..at],
+            2 => [.. bytes[..at], 0, .. bytes[at..]],
+            _ => Encoding.UTF8.GetBytes(text.Insert(text.IndexOf(':') + 1, """null,"_rest":""")),
+        };
+    }
+
+    private static Task<GameDataManager> Load()
+    {
+        new SceneObject("Levels").Add<LevelsCollectionProvider>();
+        return GameDataManager.InitializeAndLoadData();
+    }
+
+    private void StartEconomy(GameDataManager data)
+    {
+        var config = _game.Content.Load<EconomyConfig>("economy");
+        data.EconmyDataStorage.Init(config.PlayerWalletID);
+        Economy.Init(data.EconmyDataStorage, config, config);
+    }
+
+    private void AssertFolderHoldsTheExamples()
+    {
+        Assert.All(SaveExamples.Files, file => Assert.Equal(file.Value, Read(file.Key)));
+        Assert.Equal(SaveExamples.Files.Count, Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories).Length);
+    }
+
+    private string PathOf(string name) => Path.Combine(_game.DataFolder, name);
+
+    // Not ReadAllText, which would pass over a byte-order mark.
+    private string Read(string name) => Encoding.UTF8.GetString(File.ReadAllBytes(PathOf(name)));
+
+    /// <summary>Fails at one step of writing the files whose names contain a text.</summary>
+    private sealed class FailingDisk(string step, bool afterwards, string name) : Disk
+    {
+        private string _path = "";
+
+        public string? FileAtFailure { get; private set; }
+
+        public override Stream Create(string path)
+        {
+            _path = path;
+            FailAt(nameof(Create));
+            return base.Create(path);
+        }
+
+        public override void Write(Stream file, byte[] bytes)
+        {
+            base.Write(file, bytes[..(bytes.Length / 2)]);
+            file.Flush();
+            FailAt(nameof(Write));
+            base.Write(file, bytes[(bytes.Length / 2)..]);
+        }
+
+        public override void Flush(Stream file)
+        {
+            FailAt(nameof(Flush));
+            base.Flush(file);
+        }
+
+        public override void Rename(string from, string to)
+        {
+            if (!afterwards)
+                FailAt(nameof(Rename));
+            base.Rename(from, to);
+            FailAt(nameof(Rename));
+        }
+
+        private void FailAt(string current)
+        {
+            if (current != step || !_path.Contains(name))
+                return;
+
+            var target = Path.ChangeExtension(_path, null);
+            FileAtFailure = File.Exists(target) ? File.ReadAllText(target) : null;
+            throw new IOException("The disk is full.");
+        }
+    }
+}

@@ -1,0 +1,173 @@
+using CsCheck;
+using EconomySystem;
+using Engine.Input;
+using Meta;
+using Rewards;
+using Services;
+using Shopping;
+using static Gameplay.Tests.Purse;
+
+namespace Gameplay.Tests;
+
+public sealed class EconomyTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public EconomyTests() => _game.BootAsRegular();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_balance_can_be_spent_to_the_last_coin_and_neither_goes_below_zero_nor_wraps_round()
+    {
+        var results = new List<PurchasingResult>();
+        Add("gold", 249);
+
+        new GamePrice("gold", 250).Pay(Economy.PlayerWallet, results.Add);
+        Assert.Equal((false, TransactionFailReason.NoEnoughCurrency, 249), (results[0].Success, results[0].FailReason, Gold));
+        new GamePrice("gold", 249).Pay(Economy.PlayerWallet, results.Add);
+        Assert.Equal((true, 0), (results[1].Success, Gold));
+
+        Add("gold", int.MaxValue);
+        Add("gold", 1);
+        Assert.Equal(int.MaxValue, Gold);
+    }
+
+    [Fact]
+    public void Merging_rounds_halves_to_even_and_leaves_the_donor_as_it_was()
+    {
+        var donor = Economy.GetWallet("level_rewards");
+        Economy.ProcessTransaction(new Transaction("gold", 5), donor);
+        Economy.ProcessTransaction(new Transaction("skips", 3), donor);
+
+        Economy.Merge(Economy.PlayerWallet, donor, 0.5f);
+
+        Assert.Equal((2, 2, 5), (Gold, Tickets, donor.GetAccount("gold").Amount));
+    }
+
+    [Fact]
+    public void Nothing_is_granted_unpaid_or_paid_for_in_vain_however_the_services_behave()
+    {
+        foreach (var error in (string[])["Purchasing failed", "Rewarded ad "])
+            _game.ExpectError(error);
+
+        var random = new PCG(1, 7);
+        var (store, network) = (_game.Find<OfflineStore>(), _game.Find<OfflineAdNetwork>());
+        var sold = new Dictionary<string, int>();
+        var (requests, answers, paidByAd, paidByTicket, watched, gifts) = (0, 0, 0, 0, 0, 0);
+
+        // What the services saw happen is counted apart from what the game believes.
+        Shop.Instance.Purchasing.PurchaseCompleted += result => Sell(result.Product.Id, result.Success);
+        var card = _game.Find<AdCard>();
+        var cardSeconds = 0f;
+        _game.FrameEnded += () =>
+        {
+            watched += !card.IsOpen && cardSeconds > 2.95f ? 1 : 0;
+            cardSeconds = card.IsOpen ? cardSeconds + Time.UnscaledDelta : 0;
+            Assert.True(Gold >= 0 && Tickets >= 0);
+        };
+
+        var goods = new Dictionary<string, (int Gold, int Tickets)>
+        {
+            ["coins_pack_1"] = (1000, 0),
+            ["skips_pack_1"] = (-200, 2),
+            ["skips_pack_3"] = (-1000, 15),
+        };
+
+        for (var step = 0; step < 600; step++)
+        {
+            switch (random.Next(10))
+            {
+                case 0:
+                    (store.Fault, network.Fault) = (AnyFault(), AnyFault());
+                    break;
+                case 1:
+                    Shop.Instance.BuyItem(Offer("coins_pack_1"));
+                    break;
+                case 2:
+                    var id = random.Next(4) == 0 ? "skips_pack_3" : "skips_pack_1";
+                    Sell(id, Gold >= -goods[id].Gold);
+                    Shop.Instance.BuyItem(Offer(id));
+                    break;
+                case 3 or 4:
+                    PayForGifts(Tickets > 0 ? 8 : 1);
+                    break;
+                case 5:
+                    _game.Press(Key.Escape);
+                    break;
+                case 6 when _game.CanPress("ConfirmPurchase"):
+                    _game.Click("ConfirmPurchase");
+                    break;
+                default:
+                    _game.Run(random.Next(3) == 0 ? 3.2f : 0.1f);
+                    break;
+            }
+        }
+
+        (store.Fault, network.Fault) = (Fault.None, Fault.None);
+        _game.Run(4);
+
+        Assert.Equal(requests, answers);
+        Assert.Equal(watched, paidByAd);
+        Assert.Equal(sold.Sum(sale => sale.Value * goods[sale.Key].Gold) + (10 * gifts), Gold);
+        Assert.Equal(sold.Sum(sale => sale.Value * goods[sale.Key].Tickets) - paidByTicket, Tickets);
+        Assert.True(sold.Count == goods.Count && paidByAd > 0 && gifts < requests, "The run left a path untried.");
+
+        Fault AnyFault() => random.Next(2) == 0 ? Fault.None : (Fault)random.Next(5);
+
+        void Sell(string id, bool isSold)
+        {
+            if (isSold)
+                sold[id] = sold.GetValueOrDefault(id) + 1;
+        }
+
+        void PayForGifts(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var hasTicket = Tickets > 0;
+                requests++;
+                paidByTicket += hasTicket ? 1 : 0;
+                new AD_Price(AD_Price.PlacementID.FirstGift).Pay(Economy.PlayerWallet, result =>
+                {
+                    answers++;
+                    if (!result.Success)
+                        return;
+
+                    (gifts, paidByAd) = (gifts + 1, paidByAd + (hasTicket ? 0 : 1));
+                    new CurrencyReward("gold", 10).Gain(GlobalRewardsContext.Instance);
+                });
+            }
+        }
+    }
+
+    [Fact]
+    public void A_first_time_is_reported_once_for_an_installation()
+    {
+        Add("gold", 300);
+        new GamePrice("gold", 40).Pay(Economy.PlayerWallet, _ => { });
+        Analytics.LogLevelWin(0);
+        Analytics.LogLevelWin(3);
+        _game.Restart();
+        _game.BootAsRegular();
+        new GamePrice("gold", 60).Pay(Economy.PlayerWallet, _ => { });
+        Analytics.LogLevelWin(3);
+        Analytics.LogLevelWin(4);
+
+        Assert.Equal(
+            ["f_run_spend_gold", "f_run_win", "f_run_L3_win", "f_run_gold_low_gold", "f_run_L4_win"],
+            Journal.Names(_game.Find<OfflineAnalytics>()));
+    }
+
+    [Fact]
+    public void A_journal_does_not_grow_without_end()
+    {
+        var journal = _game.Find<OfflineAnalytics>();
+        for (var i = 0; i < 100; i++)
+            journal.Send($"{i} {new string('x', 10_000)}");
+
+        var files = new FileInfo(journal.FilePath).Directory!.GetFiles("analytics*");
+        Assert.InRange(files.Sum(file => file.Length), 256 * 1024, 2 * 256 * 1024);
+        Assert.StartsWith("99 ", Journal.Names(journal)[^1]);
+    }
+}

@@ -1,0 +1,37 @@
+using Engine.Content;
+using Shopping;
+using UI;
+using World;
+
+namespace Workshop;
+
+/// <summary>Everything that the menu offers can be seen, and then be had.</summary>
+internal sealed class MenuRule : IContentRule
+{
+    public IEnumerable<ContentProblem> Check(HeadlessGame game)
+    {
+        var tiles = game.Content.Load<Template>("ui/menu/shop").Root.Require<ShopScreen>().Tiles;
+        foreach (var offer in game.Content.Load<ShopCatalogue>("shop/catalogue").Items)
+        {
+            if (!tiles.Any(tile => tile.Id == offer.ID))
+                yield return Problem("shop/catalogue", $"The shop screen has no tile for '{offer.ID}'.");
+        }
+
+        var hats = game.Content.Load<HumanFeatures.EquipmentCatalogue>("equipment").Equipment;
+        if (hats[0].IsLocked)
+            yield return Problem("equipment", "The first hat is the one the player starts in, so it must be free.");
+
+        foreach (var hat in hats.Where(hat => hat is { IsLocked: true, Price: null }))
+            yield return Problem("equipment", $"'{hat.Prefab.ID}' is locked but has no price.");
+
+        var items = game.Content.Load<ObjectsCatalogue>("start-items").Objects;
+        if (items[0].IsLocked)
+            yield return Problem("start-items", "The first item is the one the player starts with, so it must be free.");
+
+        foreach (var item in items.Where(item => item is { IsLocked: true, Price: null }))
+            yield return Problem("start-items", $"'{item.ObjectPrefab.Id}' needs the lock type Price, and a price.");
+    }
+
+    private static ContentProblem Problem(string config, string message) =>
+        new(new Place($"configs/{config}.yaml", 0), message);
+}
