@@ -1,0 +1,132 @@
+using Enemies;
+using Engine;
+using Engine.Input;
+using Weapons;
+
+namespace Workshop;
+
+// Monsters.
+public sealed partial class AutomaticPlayer
+{
+    private const float Threatening = 5;
+    private const float GunRange = 7;
+    private const float SwingReach = 1.35f;
+    private const float TooClose = 0.6f;
+
+    /// <summary>From the tap to the blow.</summary>
+    private const float WindUp = 0.65f;
+
+    private int _struggles;
+    private float _backingOff;
+    private float _lastBackedOff = -1;
+
+    private static IEnumerable<IEnemy> Monsters => Scenes.FindAll<IEnemy>().Where(monster => monster.Health is { IsAlive: true });
+
+    private static Vector2 VelocityOf(IEnemy monster) =>
+        monster is IHumanoidEnemy { Human: { IsActive: true } human } ? human.Spine.Root.Rigidbody.Velocity : Vector2.Zero;
+
+    private bool BreakFree()
+    {
+        if (!Me.Spine.Head.IsBinded)
+            return false;
+
+        Intent = "breaking free";
+
+        // Two taps in three thoughts is about seven a second.
+        if (++_struggles % 3 != 0)
+            Thumbs.Tap(Key.Space);
+        return true;
+    }
+
+    /// <summary>Whether a monster on its feet stands close by on the way to a place.</summary>
+    private bool IsBarred(Vector2 target) => BestClub is not null && Monsters.Any(monster =>
+        IsOnMyFloor(monster.Position) && Math.Abs(monster.Position.X - Here.X) < Threatening
+        && monster is IHumanoidEnemy { Human.IsActive: true }
+        && Wayfinder.Plan(Here, target) is { } plan && (plan.FirstPassage?.Position ?? target).X is var next
+        && (monster.Position.X - Here.X) * (next - monster.Position.X) > 0);
+
+    private bool Defend()
+    {
+        var range = Carried.Any(IsSafeGun) ? GunRange : Threatening;
+        var near = Monsters.Where(monster => IsOnMyFloor(monster.Position) && Math.Abs(monster.Position.X - Here.X) < range);
+
+        // One that lies on the floor can wait while another is still standing.
+        return near.MinBy(monster => Math.Abs(monster.Position.X - Here.X)
+            + (monster is IHumanoidEnemy { Human.IsActive: false } ? 2 : 0)) is { } threat && Fight(threat);
+    }
+
+    /// <summary>With nothing else to do, the key must be on the last monster.</summary>
+    private bool Hunt()
+    {
+        if (IsOffered("QuickStart"))
+            Tap(Key.Enter, takes: 0.3f);
+        return Nearest(Monsters, monster => monster.Position) is { } prey && Fight(prey);
+    }
+
+    private bool Fight(IEnemy monster)
+    {
+        Intent = "fighting";
+        if (IsOnMyFloor(monster.Position) && Math.Abs(monster.Position.X - Here.X) < GunRange
+            && Carried.FirstOrDefault(IsSafeGun) is { } gun)
+        {
+            if (Wield(gun))
+                ShootAt(monster.Position + new Vector2(0, monster is IHumanoidEnemy { Human.IsActive: true } ? 0.5f : 0));
+            return true;
+        }
+
+        if (BestClub is not { } club)
+            return false;
+
+        if (Wield(club))
+        {
+            // Aim for where it will be when the blow lands, but never at a point behind oneself.
+            var gap = monster.Position.X - Here.X;
+            var expected = Maths.Sign(gap) * Math.Max(Maths.Sign(gap) * (gap + VelocityOf(monster).X * WindUp), TooClose + 0.1f);
+            StrikeAt(monster.Position with { X = Here.X + expected });
+        }
+
+        return true;
+    }
+
+    /// <summary>Gets within a swing of a point, faces it and swings. True when in place.</summary>
+    private bool StrikeAt(Vector2 target)
+    {
+        var gap = target.X - Here.X;
+        if (Math.Abs(gap) > SwingReach || Wayfinder.Plan(Here, target) is { FirstPassage: not null })
+        {
+            GoTo(target, within: SwingReach - 0.1f);
+            return false;
+        }
+
+        if (Math.Abs(gap) < TooClose)
+            _steering = _backingOff = Time.Now - _lastBackedOff < 0.5f ? _backingOff : -Maths.Sign(gap);
+        else if (Maths.Sign(gap) != Facing)
+            _steering = gap;
+        else
+            Swing();
+
+        if (Math.Abs(gap) < TooClose)
+            _lastBackedOff = Time.Now;
+        return true;
+    }
+
+    private void Swing()
+    {
+        if (IsOffered("Hit"))
+            Tap(Key.Space, takes: 0.15f);
+        else
+            _steering = Facing;
+    }
+
+    private void ShootAt(Vector2 target)
+    {
+        // A tap on the play field shows the aim, or moves it; the trigger then fires at it.
+        var aim = Scenes.Find<SimpleWeaponAim>();
+        if (aim is null)
+            Tap(Key.F, takes: 0.1f);
+        else if (Vector2.Distance(aim.Transform.Position, target) > 0.6f && Thumbs.TryClickWorld(target))
+            _isPullingTrigger = false;
+        else
+            _isPullingTrigger = Maths.Sign(target.X - Here.X) == Facing;
+    }
+}

@@ -1,0 +1,95 @@
+using Engine;
+using Engine.Input;
+using Engine.Widgets;
+using Game;
+using Humans;
+using World;
+
+namespace Workshop;
+
+public enum PlayResult { Win, Loss, Timeout }
+
+/// <summary>
+/// Plays a level as a sensible person would. It may read anything about the level, but acts only through
+/// <see cref="Thumbs"/>, and no faster than a person can tap.
+/// </summary>
+public sealed partial class AutomaticPlayer(HeadlessGame game)
+{
+    private const float ThinkingTime = 0.1f;
+    private const float SameFloor = 2.2f;
+
+    private readonly Thumbs _thumbs = new();
+    private readonly GameModeManager _level = game.Level;
+    private float _steering;
+    private bool _isPullingTrigger;
+    private float _busyUntil;
+
+    /// <summary>What a newcomer takes from the wardrobe: the two things that are free.</summary>
+    public static PlayerStartEquipment Outfit { get; } = new("Helmet", "Frying Pan");
+
+    /// <summary>What it is trying to do, in words.</summary>
+    public string Intent { get; private set; } = "looking around";
+
+    private HumanController Controller => _level.PlayerController;
+
+    private Human Me => _level.Player;
+
+    private Vector2 Here => Me.Root.Position;
+
+    private float Facing => Me.CurrentLookDirection == LookDirection.Left ? -1 : 1;
+
+    /// <param name="idle">Touches nothing, to see what becomes of a player who does not play.</param>
+    public PlayResult Play(float seconds, bool idle = false)
+    {
+        LevelResult? result = null;
+        _level.GameEnded += ended => result = ended;
+        for (var end = Time.UnscaledNow + seconds; result is null && Time.UnscaledNow < end; game.Run(ThinkingTime))
+        {
+            if (!idle)
+                Think();
+        }
+
+        _thumbs.Steer(0);
+        _thumbs.Hold(Key.Space, false);
+        return result is null ? PlayResult.Timeout : result.IsWin ? PlayResult.Win : PlayResult.Loss;
+    }
+
+    private static bool IsOffered(string control) =>
+        Scenes.FindAll<Control>().Any(shown => shown.SceneObject.Name == control && Pointers.CanReach(shown.SceneObject));
+
+    /// <summary>Does the most urgent thing that can be done.</summary>
+    private void Think()
+    {
+        (_steering, _isPullingTrigger) = (0, false);
+        var hasActed = _level.CameraDirector.IsWorking || BreakFree() || !Me.IsActive || Time.Now < _busyUntil
+            || StepThroughNetwork() || Escape() || Heal() || Defend() || FetchKey() || Equip() || BreakContainers() || Hunt();
+        if (!hasActed)
+            Intent = "waiting";
+
+        _thumbs.Steer(_steering);
+        _thumbs.Hold(Key.Space, _isPullingTrigger);
+    }
+
+    /// <summary>Taps a key and gives what it starts the time to happen.</summary>
+    private void Tap(Key key, float takes)
+    {
+        Thumbs.Tap(key);
+        _busyUntil = Time.Now + takes;
+    }
+
+    private bool Escape()
+    {
+        if (!Controller.HasPlayerExitKey)
+            return false;
+
+        Intent = "making for the exit";
+        if (IsOffered("OpenExit"))
+        {
+            Tap(Key.W, takes: 0.5f);
+            return true;
+        }
+
+        var exit = Scenes.Find<Exit>()!.FocusPoint.Position;
+        return !IsBarred(exit) && GoTo(exit, within: 0.3f) != Progress.Unreachable;
+    }
+}
