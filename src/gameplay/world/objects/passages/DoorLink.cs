@@ -8,8 +8,12 @@ public sealed class DoorLink : Component
     [Authored] private Color _color = Color.White;
     [Authored] private Sprite? _marker;
 
-    public void Relocate(Human human, DoorPortal fromPoint) =>
-        human.SetPosition((fromPoint == _firstPoint ? _secondPoint : _firstPoint).Position);
+    public void Relocate(Human human, DoorPortal fromPoint)
+    {
+        var destination = fromPoint == _firstPoint ? _secondPoint : _firstPoint;
+        human.SetPosition(destination.Position);
+        destination.Swing();
+    }
 
     protected override void OnContentValidate(ContentReport report)
     {

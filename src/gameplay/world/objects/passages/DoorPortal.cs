@@ -46,6 +46,9 @@ public sealed class DoorPortal : Component, IPassage, IPassageNetworkEnter, ITri
 
     public void Deselect() => _selctor.IsActive = false;
 
+    /// <summary>Shows somebody having just come through.</summary>
+    public void Swing() => _animator?.SetTrigger("Close");
+
     public void Relocate(Human human) => Use("Open", _moveDelay, human, () => _link?.Relocate(human, this)).Forget();
 
     public void GoInside(Human human, Backpack backpack) => Use("Open", _moveDelay, human, () =>
