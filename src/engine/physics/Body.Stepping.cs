@@ -50,6 +50,9 @@ public sealed partial class Body : IPoseSmoother
 
         if (body.BodyType != SolverType)
             (body.BodyType, _isMassStale) = (SolverType, true);
+
+        // Otherwise the library sweeps every body, however slow, against whatever is not dynamic.
+        body.IgnoreCCD = _type != BodyType.Dynamic;
     }
 
     internal void PrepareStep()
@@ -96,7 +99,6 @@ public sealed partial class Body : IPoseSmoother
             LinearDamping = _linearDamping,
             AngularDamping = _angularDamping,
             FixedRotation = _fixedAngle,
-            IsBullet = _fast,
             IgnoreGravity = _gravityScale == 0,
         };
         world.Add(InSolver);
@@ -137,7 +139,7 @@ public sealed partial class Body : IPoseSmoother
         if (_isMassStale)
             MeasureShapes(body);
 
-        var inertia = _heading is null ? _inertia : _inertia + _turnInertia * _mass;
+        var inertia = _heading is null ? _inertia : _inertia + TurnInertia * _mass;
         if (inertia != _appliedInertia)
         {
             // The library takes inertia about the origin.
@@ -146,6 +148,7 @@ public sealed partial class Body : IPoseSmoother
         }
 
         var force = _force;
+        body.IsBullet = _fast || (_velocity + force * (Time.Step / _mass)).Length() > _sweepAbove;
         if (_gravityScale != 0 && body.Awake)
             force += PhysicsWorld.Gravity * ((_gravityScale - 1) * _mass);
         if (force != Vector2.Zero)

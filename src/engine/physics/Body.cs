@@ -22,14 +22,17 @@ public sealed partial class Body : Component, IAncestryListener
     [Authored] private float _angularDamping = 0.05f;
     [Authored] private bool _fixedAngle;
 
-    /// <summary>Fast bodies are swept against other moving bodies too, and not only against fixed ones.</summary>
+    /// <summary>
+    /// Above this speed the body is swept along its way, so that it cannot pass through anything thin. A sweep is dear,
+    /// and stops the body with no regard for its joints.
+    /// </summary>
+    [Authored] private float _sweepAbove = 3;
+
+    /// <summary>Swept at any speed.</summary>
     [Authored] private bool _fast;
 
     /// <summary>Added to the inertia of the shapes, to steady a small body that carries large ones.</summary>
     [Authored] private float _extraInertia;
-
-    /// <summary>Inertia per unit of mass added during <see cref="TurnTo"/>: how firmly the turn resists a load.</summary>
-    [Authored] private float _turnInertia;
 
     /// <summary>The fastest that <see cref="TurnTo"/> turns, in degrees a second.</summary>
     [Authored] private float _maxTurnSpeed = float.MaxValue;
@@ -44,6 +47,9 @@ public sealed partial class Body : Component, IAncestryListener
 
     /// <summary>While false, the body with its colliders and joints is out of the world, and keeps its velocity.</summary>
     [Authored] public bool Simulated { get; set; } = true;
+
+    /// <summary>Inertia per unit of mass added during <see cref="TurnTo"/>: how firmly the turn resists a load.</summary>
+    [Authored] public float TurnInertia { get; set; }
 
     public BodyType Type
     {

@@ -37,7 +37,7 @@ internal sealed class Simulation
     public World World { get; } = new(PhysicsWorld.Gravity.ToSolver());
 
     /// <summary>Carries the colliders that have no body.</summary>
-    public SolverBody Scenery { get; } = new();
+    public SolverBody Scenery { get; } = new() { IgnoreCCD = true };
 
     /// <summary>Holds joints to the world. Joined bodies do not collide, so this cannot be the scenery.</summary>
     public SolverBody Pin { get; } = new();

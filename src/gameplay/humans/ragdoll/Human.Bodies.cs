@@ -89,6 +89,8 @@ public sealed partial class Human
         return null;
     }
 
+    private float LowestPoint() => AllParts.SelectMany(part => part.Colliders).Min(collider => collider.Bounds.Min.Y);
+
     private void SetSimulated(bool simulated)
     {
         foreach (var body in AllRigidbodies)

@@ -103,7 +103,11 @@ public sealed partial class Human
     private void Mirror()
     {
         var flip = _currentLookDirection == LookDirection.Left;
+        var lowest = LowestPoint();
         Root.LocalScale = new Vector2(1, flip ? -1 : 1);
+
+        // The mirror is the spine, so the bent knees of a lying human would otherwise end up under the floor.
+        Root.Position += Vector2.Up * MathF.Max(lowest - LowestPoint(), 0);
         _spine.Head.Flip = flip;
         foreach (var part in _spine.Parts)
             part.Flip = flip;

@@ -13,6 +13,11 @@ public sealed class DistanceTargetJoint2D : Component
     [Authored] private Transform? _target;
     [Authored] private Vector2 _targetPosition;
 
+    /// <summary>The bones of the arm. While it reaches their muscles give way, or they would hold the hand back.</summary>
+    [Authored] private Body[] _yielding = [];
+
+    private float[] _firmness = [];
+
     /// <summary>Setting it starts the reaching, and clearing it stops.</summary>
     public Transform? Target
     {
@@ -43,9 +48,11 @@ public sealed class DistanceTargetJoint2D : Component
 
     public Vector2 CalculatedTargetPosition => _targetJoint.Target;
 
-    protected override void OnEnabled() => _targetJoint.Enabled = true;
+    protected override void OnCreated() => _firmness = [.. _yielding.Select(bone => bone.TurnInertia)];
 
-    protected override void OnDisabled() => _targetJoint.Enabled = false;
+    protected override void OnEnabled() => SetReaching(true);
+
+    protected override void OnDisabled() => SetReaching(false);
 
     protected override void OnFrame()
     {
@@ -58,5 +65,12 @@ public sealed class DistanceTargetJoint2D : Component
         var start = AnchorPosition + Vector2.Up * 0.02f;
         var reach = _target is null ? _anchor.Right * _distance : TargetPosition - AnchorPosition;
         gizmos.Line(start, start + reach.WithMaxLength(_distance), Color.Yellow);
+    }
+
+    private void SetReaching(bool isReaching)
+    {
+        _targetJoint.Enabled = isReaching;
+        for (var i = 0; i < _yielding.Length; i++)
+            _yielding[i].TurnInertia = isReaching ? 0 : _firmness[i];
     }
 }

@@ -7,6 +7,12 @@ public sealed class TargetRotation2D : Component
     [Authored] private float _targetAngle;
     [Authored] private bool _invers;
 
+    /// <summary>
+    /// Farther from its goal than this, the body does not snap: a human still getting up would be set upright with
+    /// its legs in the floor.
+    /// </summary>
+    [Authored] private float _maxSnap = 180;
+
     private bool _hardMode;
     private float _activeTime;
 
@@ -45,20 +51,15 @@ public sealed class TargetRotation2D : Component
             (_activeTime, Weight) = (0, 0);
     }
 
-    protected override void OnEnabled()
-    {
-        (_activeTime, Weight) = UseLerp ? (0, 0) : (LerpDuration, 1);
-
-        // A turn made while limp must not snap a lying human upright, with its legs in the floor, seconds later.
-        _hardMode = false;
-    }
+    protected override void OnEnabled() => (_activeTime, Weight) = UseLerp ? (0, 0) : (LerpDuration, 1);
 
     protected override void OnPhysicsStep()
     {
-        if (_hardMode || Freeze)
+        var snaps = _hardMode && MathF.Abs(Maths.DeltaAngle(_rigidbody.Angle, Goal)) <= _maxSnap;
+        _hardMode = false;
+        if (snaps || Freeze)
         {
             _rigidbody.Angle += Maths.DeltaAngle(_rigidbody.Angle, Freeze ? Angle : Goal);
-            _hardMode = false;
             return;
         }
 
