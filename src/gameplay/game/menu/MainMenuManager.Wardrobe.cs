@@ -3,6 +3,10 @@ namespace Game;
 // Dressing the character, and buying what is still locked.
 public sealed partial class MainMenuManager
 {
+    private const float SecondsBetweenAds = 0.25f;
+
+    private static bool LacksGold(PurchasingResult payment) => payment is { Success: false, Price: GamePrice };
+
     private void OnEquipmentClicked(string id) => _humanController.ChangeEquipment(id);
 
     private void OnItemClicked(string id) => _humanController.ChangeItem(id);
@@ -33,14 +37,13 @@ public sealed partial class MainMenuManager
         ViewsRegistry.GoBack();
         var (hat, item) = _humanController.GetLockedOutfit();
 
-        // One after the other: a second advertisement would cut the first short.
-        PurchasingResult[] payments =
-        [
-            await Buy(hat, _customisationScreen.OnEquipmentOpened),
-            await Buy(item, _customisationScreen.OnItemOpened),
-        ];
+        // One after the other: a second advertisement would cut the first short, and needs a moment to load.
+        var forHat = await Buy(hat, _customisationScreen.OnEquipmentOpened);
+        if (hat?.Price is AD_Price && item?.Price is AD_Price)
+            await Wait.Seconds(SecondsBetweenAds, this);
 
-        if (IsGone || !payments.Any(payment => payment is { Success: false, Price: GamePrice }))
+        var forItem = await Buy(item, _customisationScreen.OnItemOpened);
+        if (IsGone || !(LacksGold(forHat) || LacksGold(forItem)))
             return;
 
         Analytics.LogNotEnoughGold();

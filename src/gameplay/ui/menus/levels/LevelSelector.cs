@@ -35,6 +35,7 @@ public sealed class LevelSelector : Component
         foreach (var entry in levels)
         {
             var card = _cardTemplate.Instantiate(_container.Transform);
+            card.SceneObject.Name = entry.Levels[0].Id;
             card.Assing(entry);
             card.Clicked += () => OnLevelClicked(card);
             card.EditClicked += () => OnEditClicked(card);

@@ -52,6 +52,7 @@ internal sealed class WardrobeGrid(Widget container, Action<string> selected)
             tile.AssignPrice(entry.Price);
 
         tile.Assing(entry.Id, entry.Look, entry.IsLocked, icons);
+        tile.SceneObject.Name = entry.Id;
         tile.Clicked += Select;
         _tiles.Add((tile, entry));
     }

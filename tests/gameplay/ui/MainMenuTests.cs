@@ -1,0 +1,169 @@
+using Data;
+using Engine.Audio;
+using Engine.Input;
+using Engine.Widgets;
+using Game;
+using Services;
+using UI;
+using static Gameplay.Tests.Purse;
+
+namespace Gameplay.Tests;
+
+public sealed class MainMenuTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    private IView Current => _game.Find<ViewsRegistry>().GetCurrent();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Declining_the_notice_closes_the_game_and_it_is_shown_again()
+    {
+        _game.Boot();
+        _game.Click("Decline");
+        _game.RunUntil(() => _game.Runtime.QuitRequested);
+        _game.Run(1);
+        Assert.Equal("MainMenu", Scenes.CurrentName);
+
+        _game.Restart();
+        _game.Boot();
+        Assert.True(_game.CanPress("Accept", patience: 1));
+    }
+
+    [Fact]
+    public void Too_little_gold_opens_the_shop_where_a_purchase_can_be_cancelled_or_confirmed()
+    {
+        _game.BootAsRegular();
+        _game.Click("Levels/Play");
+        _game.Click("Cap");
+        _game.Click("Wardrobe/Buy");
+        _game.Click("Pay");
+
+        _game.ExpectError("Reason — Cancelled");
+        _game.Click("Shop/Gold1");
+        _game.Click("CancelPurchase");
+        _game.Click("Shop/Gold1");
+        Assert.Equal(0, Gold);
+        _game.Click("ConfirmPurchase");
+        _game.Click("Shop/Close");
+        Assert.Equal(1000, Gold);
+
+        _game.Click("Wardrobe/Buy");
+        _game.Click("Pay");
+        Assert.True(_game.CanPress("Wardrobe/Go", patience: 1));
+        Assert.True(Gold < 1000 && GameDataManager.Instance.EquipmentData.IsEquipmentOpened("Cap"));
+    }
+
+    [Fact]
+    public void A_hat_and_an_item_that_each_cost_an_advertisement_are_both_unlocked()
+    {
+        _game.BootAsRegular();
+        _game.Click("Levels/Play");
+        _game.Click("Saucepan");
+        _game.Click("Crowbar");
+        _game.Click("Wardrobe/Buy");
+        _game.Click("Pay");
+
+        Assert.True(_game.CanPress("Wardrobe/Go", patience: 8));
+    }
+
+    [Fact]
+    public void A_closed_advertisement_grants_nothing_and_the_gift_can_still_be_taken()
+    {
+        GameDataSaveLoader.SavePlayerProperty(new() { AcceptedPrivacyPolicy = true, CompletedLevels = 1, FreeSkipsResived = true });
+        _game.Boot();
+
+        _game.Click("FirstGift/Panel/Buttons/Take");
+        _game.Click("CloseAd");
+        _game.Click("Ok");
+        Assert.Equal(0, Gold);
+
+        _game.Click("FirstGift/Panel/Buttons/TakeFree");
+        Assert.True(_game.CanPress("Levels/Play", patience: 1));
+        Assert.Equal(150, Gold);
+    }
+
+    [Fact]
+    public void The_four_switches_act_at_once_and_are_remembered()
+    {
+        _game.BootAsRegular();
+        _game.Click("OpenSettings");
+        foreach (var setting in (string[])["Sound", "Music", "Blood", "Vibration"])
+            _game.Click($"{setting}/Switch");
+
+        AssertAllOff();
+        _game.Restart();
+        _game.BootAsRegular();
+        AssertAllOff();
+        Assert.All(_game.Find<SettingsScreen>().GetAllInChildren<AnimatingViewToggle>(), toggle => Assert.False(toggle.IsOn));
+
+        void AssertAllOff()
+        {
+            var mixer = _game.Content.Load<Mixer>("mixer");
+            Assert.Equal((-80, -80), (mixer.GetLevel("SoundVolume"), mixer.GetLevel("MusicVolume")));
+            Assert.False(GameSettings.Gameplay.Blood || GameSettings.System.Vibration);
+        }
+    }
+
+    [Theory]
+    [InlineData("OpenShop")]
+    [InlineData("OpenSettings")]
+    [InlineData("Ideas")]
+    [InlineData("Levels/Play", "Wardrobe/Go")]
+    [InlineData("Levels/Edit", "TopPanel/Gold")]
+    [InlineData("Levels/LastEdited", "Crown", "Wardrobe/Buy")]
+    public void Escape_goes_back_one_screen_at_a_time(params string[] clicks)
+    {
+        _game.BootAsRegular();
+        var way = new Stack<string>();
+        foreach (var control in clicks)
+        {
+            _game.Click(control);
+            _game.Run(0.6f);
+            if (control != "Crown")
+                way.Push(control);
+        }
+
+        foreach (var control in way)
+        {
+            _game.Press(Key.Escape);
+            _game.Run(0.6f);
+            Assert.True(_game.CanPress(control), control);
+        }
+
+        Assert.IsType<MainMenuScreen>(Current);
+    }
+
+    [Fact]
+    public void A_tile_tells_why_its_offer_is_gone()
+    {
+        _game.ExpectError("initialization failed");
+        _game.BootAsRegular(() => _game.Find<OfflineStore>().Fault = Fault.Fail);
+        _game.Click("OpenShop");
+        _game.Click("Shop/FreeGift");
+        _game.Run(0.5f);
+
+        Assert.Equal(["8 hours left!", "75 gold", "Soon..."], TextsOf("Shop/FreeGift"));
+        Assert.Equal("Unavailable", TextsOf("Shop/MegaPack")[^1]);
+        Assert.False(_game.CanPress("Shop/FreeGift") || _game.CanPress("Shop/MegaPack"));
+    }
+
+    [Fact]
+    public void A_bought_opening_offer_gives_its_tile_to_the_substitute()
+    {
+        _game.BootAsRegular();
+        _game.Click("OpenShop");
+        for (var i = 0; i < 2; i++)
+        {
+            _game.Click("Shop/SurvivorPack");
+            _game.Click("ConfirmPurchase");
+        }
+
+        _game.Run(1);
+        Assert.Equal((2500 + 1800, 5 + 3), (Gold, Tickets));
+        Assert.True(GameDataManager.Instance.ObjectsData.IsObjectOpened("Fire Axe", ObjectPlacement.PreLaunch));
+    }
+
+    private string[] TextsOf(string path) => [.. _game.FindWidget(path).GetAllInChildren<Label>().Select(label => label.Text)];
+}
