@@ -5,6 +5,8 @@ public sealed partial class HumanHands
 {
     private const string HANDS_FORWARD = "HandsForward";
     private const string MELEE_HIT = "MeleeHit";
+    private const string THROW = "Throw";
+    private const string SWING_SPEED = "SwingSpeed";
     private const string HELLOW = "Hellow";
     private const string UPPER_HIT = "UpperHit";
 

@@ -12,6 +12,9 @@ public sealed partial class HumanHands
     private const double StartOfThrow = 1.1;
     private const double ReleaseOfThrow = 1.9;
 
+    /// <summary>The few frames that pass between the stages of a swing.</summary>
+    private const float HandoverTime = 0.07f;
+
     private IDisposable? _hitSwing;
     private IDisposable? _throwSwing;
 
@@ -23,8 +26,7 @@ public sealed partial class HumanHands
             return;
 
         var weapon = item as IMeleeWeapon;
-        _owner.Animator.SetTrigger(MELEE_HIT);
-        _hitSwing = Swing(item, Once(TopOfSwing, () => weapon?.InAttack = true), () =>
+        _hitSwing = Swing(item, MELEE_HIT, Once(TopOfSwing, () => weapon?.InAttack = true), () =>
         {
             _hitSwing = null;
             weapon?.InAttack = false;
@@ -40,7 +42,7 @@ public sealed partial class HumanHands
         item.OnThrowStarted();
         var onProgress = Once(StartOfThrow, () => Target?.OnBeforeThrow())
             + Once(ReleaseOfThrow, () => InnerThrowItem(target));
-        _throwSwing = Swing(item, onProgress, () => _throwSwing = null);
+        _throwSwing = Swing(item, THROW, onProgress, () => _throwSwing = null);
     }
 
     private static Action<float> Once(double threshold, Action action)
@@ -60,11 +62,16 @@ public sealed partial class HumanHands
         Observable.Empty<float>(TimeSpan.FromSeconds(seconds), Clocks.Scaled);
 
     // The geometry is asked for in every frame, so turning round mirrors the rest of the arc.
-    private IDisposable Swing(IHumanPickableItem item, Action<float> onProgress, Action onCompleted)
+    private IDisposable Swing(IHumanPickableItem item, string gesture, Action<float> onProgress, Action onCompleted)
     {
-        var mass = item.Body.Mass;
-        var up = _leftArm.MakeSwing(GetUpSwingDirection, GetUpSwingAngle, mass * 0.1f + 0.2f);
-        var down = _leftArm.MakeSwing(GetDownSwingDirection, GetDownSwingAnge, mass * 0.06f + 0.1f);
+        var (upTime, downTime) = (item.Body.Mass * 0.1f + 0.2f, item.Body.Mass * 0.06f + 0.1f);
+
+        // The gestures are made for a swing that takes one second to come down.
+        _owner.Animator.SetFloat(SWING_SPEED, 1 / (upTime + PauseAtTop + downTime + HandoverTime));
+        _owner.Animator.SetTrigger(gesture);
+
+        var up = _leftArm.MakeSwing(GetUpSwingDirection, GetUpSwingAngle, upTime);
+        var down = _leftArm.MakeSwing(GetDownSwingDirection, GetDownSwingAnge, downTime);
         return Observable.Concat(up, Pause(PauseAtTop), down.Select(progress => 1 + progress), Pause(PauseAtBottom))
             .Subscribe(onProgress, _ =>
             {
