@@ -30,6 +30,9 @@ public sealed class TargetJoint : Joint
         }
     }
 
+    /// <summary>A target farther away than this pulls no harder, which bounds the speed as well as the force.</summary>
+    [Authored] public float MaxStretch { get; set; } = float.PositiveInfinity;
+
     public float MaxForce
     {
         get => _maxForce;
@@ -52,8 +55,9 @@ public sealed class TargetJoint : Joint
     {
         var spring = (FixedMouseJoint)joint;
         (spring.LocalAnchorA, spring.MaxForce) = (SolverAnchor, _maxForce);
-        if (spring.WorldAnchorB.ToEngine() != Target)
-            spring.WorldAnchorB = Target.ToSolver();
+        var target = WorldAnchor.MovedTowards(Target, MaxStretch);
+        if (spring.WorldAnchorB.ToEngine() != target)
+            spring.WorldAnchorB = target.ToSolver();
         _bracedBy?.AddForce(-ReactionForce);
     }
 

@@ -6,6 +6,9 @@ public sealed class Dragger2D : ScreenInputListenerBase
     private const float SmallestMoveSquared = 0.01f;
     private const float OffsetStep = 0.03f;
 
+    /// <summary>Without a limit, a finger far beyond a wall tears a ragdoll apart against it or pulls it through.</summary>
+    private const float LongestPull = 1.5f;
+
     [Authored] private Camera _camera = null!;
     [Authored] private ObjectPicker2D _objectPicker = null!;
     [Authored] private Vector2 _positionOffset;
@@ -84,6 +87,7 @@ public sealed class Dragger2D : ScreenInputListenerBase
         {
             joint.Anchor = body.Transform.ToLocal(point);
             joint.MaxForce = float.MaxValue;
+            joint.MaxStretch = LongestPull;
             joint.Target = point;
         });
         Follow(point, useOffsetOnMove, target => joint.Target = target);
