@@ -133,6 +133,20 @@ public sealed class ContactTests
         Assert.Equal(2, bench.Body("Box").Velocity.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(""), InlineData("Body: { type: Static },"), InlineData("Body: { mass: 100, gravityScale: 0 },")]
+    public void A_fast_body_does_not_pass_through_a_thin_one(string body)
+    {
+        using var bench = new Bench(
+            "Shot: { components: { Body: {}, CircleCollider: { radius: 0.05 } } }",
+            $$"""Pane: { position: [3.3, 0], components: { {{body}} BoxCollider: { size: [0.05, 4] } } }""");
+
+        bench.Body("Shot").Velocity = new Vector2(60, 0);
+        bench.Step(10);
+
+        Assert.True(bench.Body("Shot").Position.X < bench["Pane"].Transform.Position.X);
+    }
+
     [Fact]
     public void A_one_way_collider_lets_a_body_up_and_then_bears_it()
     {

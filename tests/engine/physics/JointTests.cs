@@ -84,6 +84,17 @@ public sealed class JointTests
     }
 
     [Fact]
+    public void A_target_beyond_the_longest_stretch_pulls_no_faster()
+    {
+        using var bench = new Bench("Box: { components: { Body: {}, BoxCollider: {}, TargetJoint: { maxForce: 1e9, maxStretch: 1 } } }");
+
+        bench["Box"].Require<TargetJoint>().Target = new Vector2(500, 0);
+        bench.Step(50);
+
+        Assert.InRange(bench.Body("Box").Velocity.X, 5, 20);
+    }
+
+    [Fact]
     public void A_target_joint_of_unlimited_force_wakes_its_body_and_brings_it_to_the_target()
     {
         using var bench = new Bench(Bench.Floor, "Box: { position: [0, 0.52], components: { Body: { mass: 50 }, BoxCollider: {} } }");
