@@ -7,6 +7,7 @@ var workshop = new RootCommand("Checks, previews, plays and measures the game wi
     new CheckCommand(),
     new SoundsCommand(),
     new PreviewCommand(),
+    new ScreensCommand(),
     new PlayCommand(),
     new WindowCommand(),
 };

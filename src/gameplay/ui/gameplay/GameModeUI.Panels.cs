@@ -28,6 +28,7 @@ public sealed partial class GameModeUI
         _accountView.Assign(_gameMode.Wallet);
         _healthPanel.Add(_gameMode.Player.Health);
         _gameMode.Timer.Update += timeLeft => OnTimerTick(timeLeft.Ticks);
+        _gameMode.LootManager.Initialized += OnLootManagerInitialized;
         _gameMode.GameStarted += OnGameStarted;
         _gameMode.ExtraHelp.AvailabilityChanged += SetHelpButtonState;
     }

@@ -100,7 +100,6 @@ public sealed partial class GameModeUI : Component, IDisposable
         else if (phase == GamePhase.Preparing)
         {
             _editModeScreen.Hide();
-            OnLootManagerInitialized();
 
             var director = _gameMode.CameraDirector;
             _gameplayScreen.Enabled &= !director.IsWorking;

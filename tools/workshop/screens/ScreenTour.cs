@@ -1,0 +1,128 @@
+using Damageables;
+using Engine;
+using Engine.Input;
+using Engine.Widgets;
+using Game;
+using Humans;
+using UI.ItemsCreation;
+using World;
+
+namespace Workshop;
+
+/// <summary>Walks through the screens by pointer and keys. Only what happens in the house is staged.</summary>
+public sealed class ScreenTour
+{
+    private const float Settling = 0.7f;
+
+    private readonly HeadlessGame _game;
+    private readonly Action<string> _look;
+
+    private ScreenTour(HeadlessGame game, Action<string> look) => (_game, _look) = (game, look);
+
+    /// <param name="look">Called with a screen's name while that screen is up.</param>
+    public static void Take(HeadlessOptions options, Action<string> look)
+    {
+        Action<ScreenTour>[] legs = [tour => tour.Menu(), tour => tour.Level(), tour => tour.Editor()];
+        foreach (var leg in legs)
+        {
+            using var game = new HeadlessGame(options);
+            leg(new ScreenTour(game, look));
+        }
+    }
+
+    private void Menu()
+    {
+        _game.Boot();
+        LookAt("privacy", thenClick: "Accept");
+        _game.Run(Settling);
+        _game.Restart();
+        _game.BootAsRegular();
+    }
+
+    private void Level()
+    {
+        _game.BootAsRegular();
+        LookAt("main-menu", thenClick: "OpenSettings");
+        LookAt("settings", thenClick: "Close");
+        _game.Click("OpenShop");
+        LookAt("shop", thenClick: "Close");
+        _game.Click("Levels/Play");
+        LookAt("wardrobe", thenClick: "Go");
+        LookAt("scenario", thenClick: "Buttons/Play");
+
+        _game.RunUntil(() => Scenes.Find<UI.StartText>()?.Get<Canvas>() is { Enabled: true }, seconds: 30);
+        _game.Run(1);
+        Look("start-banner");
+        _game.RunUntilPlayable();
+        Look("countdown");
+        Fight();
+
+        _game.Press(Key.Escape);
+        LookAt("pause", thenClick: "Continue");
+        _game.Run(Settling);
+        _game.Player.Health.ApplyDamage(new SimpleDamage(float.MaxValue, null));
+        LookAt("lose", thenClick: "Lose/Panel/Buttons/Reroll");
+        _game.Click("Reroll/Panel/Buttons/Reroll");
+        Look("advertisement");
+        _game.RunUntil(() => !_game.CanPress("CloseAd"));
+        Look("rolling", after: 1.5f);
+        LookAt("reroll", thenClick: "Buttons/Play");
+
+        _game.Run(Settling);
+        _game.RunUntilPlayable();
+        _game.Find<Exit>().Open(null);
+        LookAt("win", thenClick: "Buttons/Menu");
+    }
+
+    private void Fight()
+    {
+        var at = _game.Player.Root.Position;
+        _game.Click("Item: Bat");
+        _game.Run(Settling);
+        foreach (var item in (string[])["guns/pistol", "gadgets/medical-kit", "explosives/dynamite"])
+            _game.Spawn<IHumanPickableItem>(item, at.X + 0.4f, at.Y - 0.5f);
+
+        _game.Run(Settling);
+        _game.Press(Key.E);
+        Look("melee");
+        _game.Press(Key.Digit2);
+        _game.Run(Settling);
+        _game.Press(Key.F);
+        Look("aiming");
+        _game.Controller.HoldResistance.Activate();
+        _game.Run(Settling);
+        for (var i = 0; i < 3; i++)
+            _game.Press(Key.Space);
+
+        Look("break-free", after: 0.3f);
+        _game.Controller.HoldResistance.Deactivate();
+    }
+
+    private void Editor()
+    {
+        _game.BootAsRegular();
+        _game.Click("Levels/Edit");
+        _game.RunUntil(() => Scenes.Find<GameModeManager>()?.CurrentGamePhase == GamePhase.Edit);
+        Look("editor", after: 2);
+
+        _game.PressAt(_game.Find<ItemDataView>().Widget.ScreenCenter);
+        _game.MoveTo(Screen.Size * new Vector2(0.4f, 0.5f));
+        Look("editor-dragging", after: 5);
+        _game.ReleaseAt(Fingers.PointerPosition);
+        _game.Click("Tools/Save");
+        Look("saved", after: 1.2f);
+    }
+
+    private void Look(string name, float after = Settling)
+    {
+        _game.Run(after);
+        _look(name);
+    }
+
+    private void LookAt(string name, string thenClick)
+    {
+        _game.RunUntil(() => _game.CanPress(thenClick), seconds: 15, $"the screen '{name}' is up");
+        Look(name);
+        _game.Click(thenClick);
+    }
+}
