@@ -2,7 +2,6 @@ using Damageables;
 using Engine;
 using Engine.Input;
 using Engine.Widgets;
-using Game;
 using Humans;
 using UI.ItemsCreation;
 using World;
@@ -22,7 +21,7 @@ public sealed class ScreenTour
     /// <param name="look">Called with a screen's name while that screen is up.</param>
     public static void Take(HeadlessOptions options, Action<string> look)
     {
-        Action<ScreenTour>[] legs = [tour => tour.Menu(), tour => tour.Level(), tour => tour.Editor()];
+        Action<ScreenTour>[] legs = [tour => tour.FirstLaunch(), tour => tour.Level(), tour => tour.Editor()];
         foreach (var leg in legs)
         {
             using var game = new HeadlessGame(options);
@@ -30,13 +29,10 @@ public sealed class ScreenTour
         }
     }
 
-    private void Menu()
+    private void FirstLaunch()
     {
         _game.Boot();
         LookAt("privacy", thenClick: "Accept");
-        _game.Run(Settling);
-        _game.Restart();
-        _game.BootAsRegular();
     }
 
     private void Level()
@@ -83,7 +79,7 @@ public sealed class ScreenTour
             _game.Spawn<IHumanPickableItem>(item, at.X + 0.4f, at.Y - 0.5f);
 
         _game.Run(Settling);
-        _game.Press(Key.E);
+        _game.Click("Item: Pistol");
         Look("melee");
         _game.Press(Key.Digit2);
         _game.Run(Settling);
@@ -101,8 +97,7 @@ public sealed class ScreenTour
     private void Editor()
     {
         _game.BootAsRegular();
-        _game.Click("Levels/Edit");
-        _game.RunUntil(() => Scenes.Find<GameModeManager>()?.CurrentGamePhase == GamePhase.Edit);
+        _game.OpenEditor();
         Look("editor", after: 2);
 
         _game.PressAt(_game.Find<ItemDataView>().Widget.ScreenCenter);
@@ -111,6 +106,16 @@ public sealed class ScreenTour
         _game.ReleaseAt(Fingers.PointerPosition);
         _game.Click("Tools/Save");
         Look("saved", after: 1.2f);
+
+        // Three variants fill the map's slots, so a fourth has to replace one.
+        for (var i = 0; i < 3; i++)
+        {
+            _game.Click("Tools/Menu");
+            _game.OpenEditor();
+            _game.Click("Tools/Save");
+        }
+
+        LookAt("overwrite", thenClick: "Cancel");
     }
 
     private void Look(string name, float after = Settling)
