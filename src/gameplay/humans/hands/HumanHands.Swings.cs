@@ -129,6 +129,8 @@ public sealed partial class HumanHands
 
     private void Launch(IHumanPickableItem item, Vector2 target, bool useForce, float passThroughTime)
     {
+        // A force adds to whatever speed there is, and the swing's own would send the item into the floor.
+        item.Body.Velocity = Vector2.Zero;
         _thrower.TargetPosition = target;
         _thrower.UseForce = _thrower.UseDirectionOnly = useForce;
         _thrower.Throw(item.Body);

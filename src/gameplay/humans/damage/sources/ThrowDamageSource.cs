@@ -19,10 +19,12 @@ public sealed class ThrowDamageSource(IHumanPickableItem item) : DamageSource<Th
 
     public override IDamage CreateDamage(ThrowArgs damageConfig)
     {
-        var (impulse, location) = damageConfig.HasCollision(out var collision)
-            ? (collision.Impulse, new Ray(collision.Point, collision.Normal))
-            : (BodyImpulse, Flight);
-        return new PhysicalDamage(damageConfig.GetDamage(impulse, BodyImpulse), this, location);
+        if (!damageConfig.HasCollision(out var collision))
+            return new PhysicalDamage(damageConfig.GetDamage(BodyImpulse, BodyImpulse), this, Flight);
+
+        // By the speed it arrived with: a square hit leaves it next to none, and would hurt least of all.
+        var amount = damageConfig.GetDamage(collision.Impulse, Body.Mass * collision.RelativeVelocity.Length());
+        return new PhysicalDamage(amount, this, new Ray(collision.Point, collision.Normal));
     }
 
     /// <summary>The most that a hit may take, and the collision it came from, if any.</summary>

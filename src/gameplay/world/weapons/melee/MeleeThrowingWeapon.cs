@@ -73,11 +73,11 @@ public sealed class MeleeThrowingWeapon : SimpleMeleeWeapon, IThrowingWeapon, IJ
             other.DamageParts.Foreach(otherPart => part.Collider.Ignore(otherPart.Collider, ignore));
     }
 
-    void IJointBreakListener.OnJointBroken(Joint joint) => _connector = SceneObject.Add<FixedJoint>(spare =>
+    void IJointBreakListener.OnJointBroken(Joint joint)
     {
-        spare.Enabled = false;
-        (spare.Anchor, spare.BreakForce, spare.BreakTorque) = (joint.Anchor, joint.BreakForce, joint.BreakTorque);
-    });
+        _connector = joint.AddSpare();
+        _connector.Anchor = joint.Anchor;
+    }
 
     protected override void OnWeaponCollided(Collision collision)
     {
