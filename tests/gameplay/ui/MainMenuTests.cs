@@ -165,5 +165,41 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(GameDataManager.Instance.ObjectsData.IsObjectOpened("Fire Axe", ObjectPlacement.PreLaunch));
     }
 
+    [Fact]
+    public void The_character_holds_on_to_each_start_item_however_fast_they_are_changed()
+    {
+        _game.BootAsRegular();
+        _game.Click("Levels/Play");
+        var character = _game.Find<CustomisationHumanController>();
+        var ids = character.GetAllItems().Select(item => item.ObjectPrefab.Id).ToList();
+        ids.ForEach(id => _game.Click(id));
+
+        foreach (var id in ids)
+        {
+            _game.Click(id);
+            _game.Run(2);
+            Assert.Equal(id, character.GetStartEquipment().ItemID);
+        }
+
+        Assert.Single(Scenes.FindAll<Humans.IHumanPickableItem>());
+    }
+
+    [Fact]
+    public void What_was_only_tried_on_does_not_come_along_by_way_of_the_quest()
+    {
+        _game.BootAsRegular();
+        _game.Click("Levels/Play");
+        _game.Click("Crown");
+        _game.Click("Shotgun");
+        _game.Click("Wardrobe/Close");
+
+        _game.Click("Quest");
+        _game.Click("Buttons/Play");
+        _game.RunUntil(() => Scenes.CurrentName == "Bunker 1");
+
+        var outfit = _game.Level.StartArgs.StartEquipment!;
+        Assert.Equal(("Helmet", "Frying Pan"), (outfit.HatID, outfit.ItemID));
+    }
+
     private string[] TextsOf(string path) => [.. _game.FindWidget(path).GetAllInChildren<Label>().Select(label => label.Text)];
 }

@@ -94,14 +94,12 @@ public sealed partial class MainMenuManager
 
     private void Launch(LevelData level, GamePhase gamePhase)
     {
-        var startArgs = new GameStartArgs
-        {
-            StartEquipment = _humanController.GetStartEquipment(),
-            Complexity = _scenario?.Complexity,
-            EnemiesRandomConfig = _scenario?.EnemiesRandomConfig,
-            SecretItem = _scenario is null ? _scenarioGenerator.DefaultSecretItem : _scenario.SecretItem,
-            Reward = _scenario?.Reward ?? _scenarioGenerator.DefaultReward,
-        };
+        // The quest's tile leads past the wardrobe, where something may have been tried on and never paid for.
+        if (_humanController.GetLockedOutfit() is not (null, null))
+            _customisationScreen.ResetToDefault();
+
+        var startArgs = new GameStartArgs { StartEquipment = _humanController.GetStartEquipment() };
+        startArgs.Apply(_scenario, _scenarioGenerator);
 
         Analytics.LogLevelStart(SavedData.GetLevelNumber(level));
         GameModeManager.InitiatedGamePhase = gamePhase;
