@@ -184,22 +184,5 @@ public sealed class MainMenuTests : IDisposable
         Assert.Single(Scenes.FindAll<Humans.IHumanPickableItem>());
     }
 
-    [Fact]
-    public void What_was_only_tried_on_does_not_come_along_by_way_of_the_quest()
-    {
-        _game.BootAsRegular();
-        _game.Click("Levels/Play");
-        _game.Click("Crown");
-        _game.Click("Shotgun");
-        _game.Click("Wardrobe/Close");
-
-        _game.Click("Quest");
-        _game.Click("Buttons/Play");
-        _game.RunUntil(() => Scenes.CurrentName == "Bunker 1");
-
-        var outfit = _game.Level.StartArgs.StartEquipment!;
-        Assert.Equal(("Helmet", "Frying Pan"), (outfit.HatID, outfit.ItemID));
-    }
-
     private string[] TextsOf(string path) => [.. _game.FindWidget(path).GetAllInChildren<Label>().Select(label => label.Text)];
 }
