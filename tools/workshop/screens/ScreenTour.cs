@@ -1,4 +1,5 @@
 using Damageables;
+using Data;
 using Engine;
 using Engine.Input;
 using Engine.Widgets;
@@ -33,6 +34,27 @@ public sealed class ScreenTour
     {
         _game.Boot();
         LookAt("privacy", thenClick: "Accept");
+
+        // Past the tutorial, which has screens of the level's kind only.
+        _game.Run(Settling);
+        GameDataManager.Instance.PlayerProperty.CompletedLevels = 1;
+        _game.Restart();
+        _game.Boot();
+        LookAt("free-tickets", thenClick: "FreeTickets/Panel/Buttons/Take");
+        _game.Run(2);
+        LookAt("first-gift", thenClick: "FirstGift/Panel/Buttons/Take");
+        Look("flying-coins", after: 0.8f);
+        _game.Click("Ideas");
+        LookAt("review", thenClick: "CloseReview");
+
+        foreach (var control in (string[])["Levels/Play", "Crown", "Shotgun", "Wardrobe/Buy"])
+            _game.Click(control);
+
+        LookAt("purchase", thenClick: "Pay");
+        _game.Click("Shop/MegaPack");
+        LookAt("store", thenClick: "ConfirmPurchase");
+        _game.Click("Shop/FreeGift");
+        Look("shop-sold-out", after: 4);
     }
 
     private void Level()
