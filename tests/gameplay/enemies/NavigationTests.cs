@@ -50,7 +50,7 @@ public sealed class NavigationTests
         game.Place("rooms");
         var space = LevelNavigation.GetSpace(Vector2.One)!;
 
-        var path = space.GetPath(new Agent(Vector2.One), new Vector2(2.1f, 1));
+        var path = NavigationSpace.GetPath(new Agent(Vector2.One), new Vector2(2.1f, 1));
 
         Assert.Equal([1.2f, 1.4f, 1.6f, 1.8f, 2.1f], path.Select(point => MathF.Round(point.X, 3)));
         Assert.Equal(new Vector2(0, 1), space.GetFarhestPointFrom(new Vector2(6, 1)));

@@ -27,7 +27,7 @@ public sealed class ExitTests
         game.Run(0.5f);
         Assert.False(game.CanPress(OpenExit));
 
-        game.Press(Key.D2);
+        game.Press(Key.Digit2);
         game.Run(0.3f);
         Assert.Null(game.Player.Hands.Target);
         game.WalkUntil(Key.A, () => game.CanPress(OpenExit));

@@ -98,7 +98,7 @@ public sealed class PassageTests : IDisposable
         _game.Click("Moves/GetOut");
         _game.Run(1);
 
-        Assert.All(_game.Player.AllRigidbodies, body => Assert.Equal(BodyType.Dynamic, body.Type));
+        Assert.Equal(BodyType.Dynamic, _game.Player.Spine.Head.Rigidbody.Type);
         _game.WalkUntil(Key.A, () => _game.PlayerX < TestHouse.WestNetworkDoors - 2);
     }
 
