@@ -35,7 +35,6 @@ public sealed class AdsTests : IDisposable
     public void A_request_that_is_replaced_is_answered_first_and_only_once()
     {
         _game.BootAsRegular();
-        _game.ExpectError("Rewarded ad is not ready yet.");
         var replaced = new List<AdsResult>();
         Ads.ShowAds(replaced.Add, AdsType.Rewarded, "first");
         _game.Run(1);

@@ -40,7 +40,6 @@ public sealed class MainMenuTests : IDisposable
         _game.Click("Wardrobe/Buy");
         _game.Click("Pay");
 
-        _game.ExpectError("Reason — Cancelled");
         _game.Click("Shop/Gold1");
         _game.Click("CancelPurchase");
         _game.Click("Shop/Gold1");

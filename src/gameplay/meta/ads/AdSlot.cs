@@ -39,7 +39,8 @@ internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : 
             return;
         }
 
-        Log.Error($"{type} ad is not ready yet.");
+        // Only a warning: it happens to every other interstitial.
+        Log.Warning($"{type} ad is not ready yet.");
         request.AnswerNextFrame(AdsResult.Error);
         Load();
     }

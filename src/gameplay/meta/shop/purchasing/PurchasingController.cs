@@ -61,7 +61,11 @@ public sealed class PurchasingController : Component, IStoreListener
 
     void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailure reason, string? message)
     {
-        Log.Error(message is null
+        // Changing one's mind, or clicking twice, is nobody's error.
+        Action<string> log = reason is PurchaseFailure.Cancelled or PurchaseFailure.AnotherIsPending
+            ? Log.Warning
+            : Log.Error;
+        log(message is null
             ? $"Purchasing failed. ID — {product.Id}. Reason — {reason}."
             : $"Purchasing failed. ID — {product.Id}. Reason — {reason}. Message — {message}.");
         PurchaseCompleted?.Invoke(PurchaseResult.Create(product, reason, message ?? ""));
