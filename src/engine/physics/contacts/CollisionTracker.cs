@@ -11,14 +11,11 @@ namespace Engine.Physics;
 /// </summary>
 internal sealed class CollisionTracker
 {
-    /// <summary>A one-way collider bears what meets it within 45 degrees of straight above.</summary>
-    private const float OneWayLeastUp = 0.7f;
-
     private readonly PairTable<Touch> _touches = new();
     private readonly List<Touch> _changed = [];
     private readonly List<Touch> _watched = [];
     private readonly List<Impact> _impacts = [];
-    private readonly HashSet<Contact> _passing = [];
+    private readonly OneWayPassages _passing = new();
 
     public CollisionTracker(ContactManager contacts)
     {
@@ -54,16 +51,16 @@ internal sealed class CollisionTracker
 
     private bool OnBegin(Contact contact)
     {
+        if (!_passing.LetsThrough(contact))
+            Count(contact);
+        return true;
+    }
+
+    private void Count(Contact contact)
+    {
         var (a, b) = Sides(contact);
         contact.GetWorldManifold(out var solverNormal, out var points);
         var aToB = solverNormal.ToEngine();
-        if ((a.OneWay && Vector2.Dot(aToB, Vector2.Up) < OneWayLeastUp)
-            || (b.OneWay && Vector2.Dot(aToB, Vector2.Down) < OneWayLeastUp))
-        {
-            _passing.Add(contact);
-            return true;
-        }
-
         if (_touches.Find(a, b) is not { } touch)
         {
             touch = _touches.Add(a, b);
@@ -75,7 +72,6 @@ internal sealed class CollisionTracker
         touch.Contacts++;
         for (var i = 0; touch.IsNew && i < contact.Manifold.PointCount; i++)
             _impacts.Add(new Impact(touch, contact, i, points[i].ToEngine(), touch.First == a ? aToB : -aToB));
-        return true;
     }
 
     private void OnEnd(Contact contact)
@@ -87,8 +83,13 @@ internal sealed class CollisionTracker
 
     private void OnPreSolve(Contact contact, ref Manifold previous)
     {
-        if (_passing.Count > 0 && _passing.Contains(contact))
+        if (!_passing.Contains(contact))
+            return;
+
+        if (_passing.LetsThrough(contact))
             contact.Enabled = false;
+        else
+            Count(contact);
     }
 
     // A contact's impulses are still zero when it begins, and a swept contact is solved more than once in a step.

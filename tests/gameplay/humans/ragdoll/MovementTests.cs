@@ -132,6 +132,32 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void However_short_a_launch_falls_it_never_gets_stuck_in_a_trap_door()
+    {
+        using var gym = new Gym(files: ("templates/lid.yaml", """
+            layer: Ground
+            components: { BoxCollider: { size: [20, 0.2], offset: [0, 3.9], oneWay: true } }
+            """));
+        gym.Game.Place("lid");
+        gym.Human.Health.Immortal = true;
+        var storeys = new HashSet<int>();
+
+        for (var speed = 11f; speed <= 15; speed += 0.25f)
+        {
+            gym.Human.SetPosition(new Vector2(0, Gym.HipHeight));
+            gym.Game.Run(0.5f);
+            foreach (var part in gym.Human.Spine.Parts)
+                part.Rigidbody.Velocity = new Vector2(0, speed);
+            gym.Game.Run(3);
+
+            Assert.Equal(Gym.HipHeight, gym.Hips.Y % 4, 0.1f);
+            storeys.Add((int)(gym.Hips.Y / 4));
+        }
+
+        Assert.Equal([0, 1], storeys);
+    }
+
+    [Fact]
     public void It_is_carried_to_another_place_in_one_piece_unless_it_is_held()
     {
         using var gym = new Gym();
