@@ -1,6 +1,6 @@
 namespace Services;
 
-/// <summary>The outside world as the game sees it: whichever component of the boot scene provides each service.</summary>
+/// <summary>The outside world: whichever component of the boot scene provides each service.</summary>
 public static class ExternalServices
 {
     public static IAdNetwork AdNetwork => Require<IAdNetwork>();

@@ -32,6 +32,7 @@ public sealed class Sheet : Component
         _answer = null;
         _canvas.Enabled = false;
         _timeHold?.Dispose();
+        _timeHold = null;
         answer?.SetResult(accepted);
     }
 

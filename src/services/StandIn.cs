@@ -25,7 +25,7 @@ public abstract class StandIn : Component
 
     protected bool IsFailing => Fault is Fault.Fail or Fault.Crash;
 
-    /// <summary>Takes as long as an answer does: never less than a frame, so that no caller relies on having it at once.</summary>
+    /// <summary>The wait for an answer: a frame at least, so that no caller relies on having it at once.</summary>
     protected async Task RoundTrip()
     {
         do

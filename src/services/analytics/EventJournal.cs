@@ -17,7 +17,7 @@ public abstract class EventJournal : StandIn
 
     [Authored] private string _fileName = null!;
 
-    /// <summary>A file that reaches this size replaces the one before it, so twice this is the most ever kept.</summary>
+    /// <summary>A file that reaches this size replaces the one before it, so at most twice this is kept.</summary>
     [Authored] private int _maxBytes = 256 * 1024;
 
     public string FilePath => Path.Combine(Application.DataFolder, "Analytics", _fileName + ".jsonl");

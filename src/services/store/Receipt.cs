@@ -6,7 +6,8 @@ namespace Services;
 /// <summary>The store's proof of a purchase: a JSON text inside a JSON text inside a JSON text.</summary>
 public sealed record Receipt(string Payload = "", string Store = "", string TransactionID = "")
 {
-    private static readonly JsonSerializerOptions InnerForm = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    private static readonly JsonSerializerOptions InnerForm =
+        new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     public static string Write(string store, PayloadData purchase)
     {

@@ -27,7 +27,8 @@ public sealed class AdsTests : IDisposable
         Assert.Equal([AdsResult.Success], _results);
         Assert.True(Time.Now > heldAt);
         Assert.Equal(
-            ["request_reward_ad", "reward_ad", "offer_\u0441lainm_for_ads"], Journal.Names(_game.Find<OfflineAnalytics>()));
+            ["request_reward_ad", "reward_ad", "offer_\u0441lainm_for_ads"],
+            Journal.Names(_game.Find<OfflineAnalytics>()));
         Assert.Equal("af_purchase", Journal.Names(_game.Find<OfflineAttribution>())[^1]);
     }
 

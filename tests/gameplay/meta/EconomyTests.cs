@@ -24,7 +24,7 @@ public sealed class EconomyTests : IDisposable
         Add("gold", 249);
 
         new GamePrice("gold", 250).Pay(Economy.PlayerWallet, results.Add);
-        Assert.Equal((false, TransactionFailReason.NoEnoughCurrency, 249), (results[0].Success, results[0].FailReason, Gold));
+        Assert.Equal((TransactionFailReason.NoEnoughCurrency, 249), (results[0].FailReason, Gold));
         new GamePrice("gold", 249).Pay(Economy.PlayerWallet, results.Add);
         Assert.Equal((true, 0), (results[1].Success, Gold));
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Data;
 using EconomySystem;
 using Integrations.Purchasing;
@@ -106,7 +107,7 @@ public sealed class ShopTests : IDisposable
 
         Assert.Equal(gold, Gold);
 
-        static string Wrap(string key, string text) => new System.Text.Json.Nodes.JsonObject { [key] = text }.ToJsonString();
+        static string Wrap(string key, string text) => new JsonObject { [key] = text }.ToJsonString();
     }
 
     private void Reboot()

@@ -70,7 +70,8 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_closed_advertisement_grants_nothing_and_the_gift_can_still_be_taken()
     {
-        GameDataSaveLoader.SavePlayerProperty(new() { AcceptedPrivacyPolicy = true, CompletedLevels = 1, FreeSkipsResived = true });
+        GameDataSaveLoader.SavePlayerProperty(
+            new() { AcceptedPrivacyPolicy = true, CompletedLevels = 1, FreeSkipsResived = true });
         _game.Boot();
 
         _game.Click("FirstGift/Panel/Buttons/Take");
@@ -95,7 +96,8 @@ public sealed class MainMenuTests : IDisposable
         _game.Restart();
         _game.BootAsRegular();
         AssertAllOff();
-        Assert.All(_game.Find<SettingsScreen>().GetAllInChildren<AnimatingViewToggle>(), toggle => Assert.False(toggle.IsOn));
+        var switches = _game.Find<SettingsScreen>().GetAllInChildren<AnimatingViewToggle>();
+        Assert.All(switches, toggle => Assert.False(toggle.IsOn));
 
         void AssertAllOff()
         {
@@ -183,5 +185,6 @@ public sealed class MainMenuTests : IDisposable
         Assert.Single(Scenes.FindAll<Humans.IHumanPickableItem>());
     }
 
-    private string[] TextsOf(string path) => [.. _game.FindWidget(path).GetAllInChildren<Label>().Select(label => label.Text)];
+    private string[] TextsOf(string path) =>
+        [.. _game.FindWidget(path).GetAllInChildren<Label>().Select(label => label.Text)];
 }

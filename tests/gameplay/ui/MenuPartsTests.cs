@@ -1,4 +1,5 @@
 using Data;
+using Engine.Content;
 using Engine.Widgets;
 using UI;
 
@@ -10,7 +11,7 @@ public sealed class MenuPartsTests
     public void The_first_two_levels_not_yet_won_are_open_wherever_they_lie()
     {
         using var game = new HeadlessGame();
-        var levels = game.Content.Load<Engine.Content.Scene>("Boot").Root.GetInChildren<LevelsCollectionProvider>()!.Levels;
+        var levels = game.Content.Load<Scene>("Boot").Root.GetInChildren<LevelsCollectionProvider>()!.Levels;
         var progress = new CompletedLevelsSavedData();
         progress.SetLevelState(levels[1].Id, true, 2);
         progress.SetLevelState(levels[^1].Id, true, 1);
@@ -18,7 +19,8 @@ public sealed class MenuPartsTests
 
         game.BootAsRegular();
 
-        var open = game.Find<LevelSelector>().Cards.Where(card => !card.Data.IsLocked).Select(card => card.Data.Levels[0].Id);
+        var open = game.Find<LevelSelector>().Cards.Where(card => !card.Data.IsLocked)
+            .Select(card => card.Data.Levels[0].Id);
         Assert.Equal(levels.Where((_, i) => i <= 2 || i == levels.Length - 1).Select(level => level.Id), open);
     }
 

@@ -26,7 +26,7 @@ internal sealed class MenuRule : IContentRule
 
         var items = game.Content.Load<ObjectsCatalogue>("start-items").Objects;
         if (items[0].IsLocked)
-            yield return Problem("start-items", "The first item is the one the player starts with, so it must be free.");
+            yield return Problem("start-items", "The player starts with the first item, so it must be free.");
 
         foreach (var item in items.Where(item => item is { IsLocked: true, Price: null }))
             yield return Problem("start-items", $"'{item.ObjectPrefab.Id}' needs the lock type Price, and a price.");

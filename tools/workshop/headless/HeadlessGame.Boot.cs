@@ -18,7 +18,7 @@ public sealed partial class HeadlessGame
         RunUntil(() => Scenes.CurrentName != BootScene, seconds: 15);
     }
 
-    /// <summary>Boots for a player who is past the notice, the tutorial and the gifts, and has an empty wallet.</summary>
+    /// <summary>Boots for a player past the notice, the tutorial and the gifts, whose wallet is empty.</summary>
     public void BootAsRegular(Action? whileBooting = null)
     {
         var path = DataConstants.GetSavePath(DataConstants.FileNames.PlayerProperty);

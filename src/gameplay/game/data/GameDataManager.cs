@@ -24,7 +24,7 @@ public sealed class GameDataManager(
     private readonly List<LevelData> _userLevels = [.. userLevels];
     private LevelData? _lastEditedLevel = lastEdited;
 
-    /// <summary>Set by the boot before any other scene loads; earlier callers ask <see cref="IsInitialized"/>.</summary>
+    /// <summary>Set by the boot before any other scene loads. See also <see cref="IsInitialized"/>.</summary>
     public static GameDataManager Instance => _instance!;
 
     public static bool IsInitialized => _instance is not null;
@@ -109,7 +109,7 @@ public sealed class GameDataManager(
         return new LevelData(Chance.NewGuid().ToString(), name, mapID, null, devLevel.Objects.Copy());
     }
 
-    /// <summary>Saves a level as a player's level, over the level <paramref name="altID"/> when that is given.</summary>
+    /// <summary>Saves a level as a player's level, over the level <paramref name="altID"/> if given.</summary>
     /// <returns>The slot that was written; none when the write failed, which changes nothing.</returns>
     public Task<LevelData?> SaveUserLevel(LevelData level, string? altID = null)
     {

@@ -57,7 +57,10 @@ public sealed class CustomisationHumanController : Component
         }
 
         if (!string.IsNullOrEmpty(toID) && _objectsCatalogue.GetSetupData(toID) is { } entry)
-            _human.Hands.TakeItem(entry.ObjectPrefab.Instantiate(_human.Transform.Position).Require<IHumanPickableItem>());
+        {
+            var item = entry.ObjectPrefab.Instantiate(_human.Transform.Position);
+            _human.Hands.TakeItem(item.Require<IHumanPickableItem>());
+        }
     }
 
     public void UnlockEquipment()

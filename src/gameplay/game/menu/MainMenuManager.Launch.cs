@@ -13,7 +13,8 @@ public sealed partial class MainMenuManager
 
     private void EditClicked(LevelData level) => DressFor(level, GamePhase.Edit);
 
-    private void RunLastEditedLevel(LevelData selected) => DressFor(GameModeManager.LastEdited ?? selected, GamePhase.Edit);
+    private void RunLastEditedLevel(LevelData selected) =>
+        DressFor(GameModeManager.LastEdited ?? selected, GamePhase.Edit);
 
     private void DressFor(LevelData level, GamePhase gamePhase)
     {
@@ -89,7 +90,8 @@ public sealed partial class MainMenuManager
     {
         _transition.SceneObject.IsActive = true;
         _transition.Color = Color.Clear;
-        return Tween.To(_transition, () => _transition.Color, color => _transition.Color = color, Color.Black, FadeSeconds);
+        return Tween.To(
+            _transition, () => _transition.Color, color => _transition.Color = color, Color.Black, FadeSeconds);
     }
 
     private void Launch(LevelData level, GamePhase gamePhase)

@@ -11,8 +11,8 @@ public static class Ads
 
     public static IAdsProvider CreateDefault() => new DummyAdsProvider();
 
-    public static bool AllowInterstitial() =>
-        GameDataManager.Instance.PlayerProperty is { CompletedLevels: >= LevelsBeforeInterstitials, NoAdsActive: false };
+    public static bool AllowInterstitial() => GameDataManager.Instance.PlayerProperty
+        is { CompletedLevels: >= LevelsBeforeInterstitials, NoAdsActive: false };
 
     public static bool IsAdReady(AdsType type) => type switch
     {

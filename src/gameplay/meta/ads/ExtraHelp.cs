@@ -50,7 +50,8 @@ public sealed class ExtraHelp : Component
         if (result == AdsResult.Success && human.Exists())
         {
             _objectsCreator.Created += OnItemCreated;
-            _objectsCreator.CreateObject(_itemsPool[_index], human.Spine.Head.Rigidbody.Position + new Vector2(0, HightOffset));
+            var head = human.Spine.Head.Rigidbody.Position;
+            _objectsCreator.CreateObject(_itemsPool[_index], head + new Vector2(0, HightOffset));
         }
 
         Close(result == AdsResult.Success ? _cooldown : _refresh);

@@ -63,22 +63,22 @@ public sealed class TutorialAnalytics : Component
     {
         Analytics.Tutorial.OnItemTake();
         Follow<Action<IHumanPickableItem>>(
-            _ => _itemSubscription.Clear(), handler => item.Droped += handler, handler => item.Droped -= handler);
+            _ => _itemSubscription.Clear(), it => item.Droped += it, it => item.Droped -= it);
         Follow<Action<IHumanPickableItem>>(
-            _ => Analytics.Tutorial.OnThrowItem(), handler => item.Thrown += handler, handler => item.Thrown -= handler);
+            _ => Analytics.Tutorial.OnThrowItem(), it => item.Thrown += it, it => item.Thrown -= it);
 
         if (item is IWeapon weapon)
             _itemSubscription.Add(weapon.Subscribe(OnWeaponDamage));
 
         if (item is IRangedWeapon gun)
-            Follow<Action>(Analytics.Tutorial.OnMakeShot, handler => gun.Fired += handler, handler => gun.Fired -= handler);
+            Follow<Action>(Analytics.Tutorial.OnMakeShot, it => gun.Fired += it, it => gun.Fired -= it);
 
         if (item is IMeleeWeapon melee)
         {
             Follow<Action<IMeleeWeapon>>(
                 _ => OnAttackStateChanged(),
-                handler => melee.AttackStateChanged += handler,
-                handler => melee.AttackStateChanged -= handler);
+                it => melee.AttackStateChanged += it,
+                it => melee.AttackStateChanged -= it);
 
             void OnAttackStateChanged()
             {

@@ -59,7 +59,8 @@ public static class Economy
         }
     }
 
-    public static ICurrencyViewData? GetCurrencyViewData(string currencyID) => _viewDataProvider.GetViewData(currencyID);
+    public static ICurrencyViewData? GetCurrencyViewData(string currencyID) =>
+        _viewDataProvider.GetViewData(currencyID);
 
     internal static CurrencyAsset GetCurrency(string currencyID) =>
         GetCurrencyViewData(currencyID) as CurrencyAsset

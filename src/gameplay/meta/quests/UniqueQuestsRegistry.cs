@@ -1,6 +1,6 @@
 namespace Quests;
 
-/// <summary>The unique quests that the player has yet to finish or to collect, kept in step with their record.</summary>
+/// <summary>The unique quests still to finish or to collect, kept in step with their record.</summary>
 public sealed class UniqueQuestsRegistry
 {
     private readonly UniqueQuestsSavedData _record;

@@ -12,7 +12,7 @@ public sealed class ReviewRequest : Component
 
     public bool NeedShowReviewPopup() => Player.CompletedLevels >= _minCompletedLevels && !Player.HasReview;
 
-    /// <summary>Never fails, because a level waits for it. After an error the question is put again next time.</summary>
+    /// <summary>Never fails, because a level waits for it. After a breakdown it asks again next time.</summary>
     public async Task ShowReviewPopup()
     {
         _confirmationView.Show();

@@ -36,9 +36,9 @@ public sealed class CurrencyReward : IShowableReward, ICountableReward
     {
         var wallet = (context as GlobalRewardsContext)?.PlayerWallet ?? Economy.PlayerWallet;
         var amount = Times(multiplier).Amount;
-        var transaction = Economy.ProcessTransaction(new Transaction(_currency.ID, amount), wallet);
-        if (!transaction.Success)
-            return new TextGeinResult($"Fail to gain currency reward! Reason: {transaction.FailReason}", Success: false);
+        var outcome = Economy.ProcessTransaction(new Transaction(_currency.ID, amount), wallet);
+        if (!outcome.Success)
+            return new TextGeinResult($"Fail to gain currency reward! Reason: {outcome.FailReason}", Success: false);
 
         var result = new ShowableGeinResult(new CurrencyPack(_currency, amount));
         Gained?.Invoke(this, result);

@@ -1,6 +1,6 @@
 namespace UI;
 
-/// <summary>Offers a free reward, a paid one, or both. Its owner does the paying, the granting and the closing.</summary>
+/// <summary>Offers a free reward, a paid one, or both. Its owner pays, grants and closes.</summary>
 public sealed class RewardOfferScreen : AssignableView<RewardOfferScreen.OfferData>
 {
     private const float SpacingWithDescription = 25;

@@ -80,7 +80,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(nameof(Disk.Flush), false)]
     [InlineData(nameof(Disk.Rename), false)]
     [InlineData(nameof(Disk.Rename), true)]
-    public async Task A_write_that_fails_leaves_the_old_record_or_the_new_and_is_tried_again(string step, bool afterwards)
+    public async Task A_failed_write_leaves_the_old_record_or_the_new_and_is_tried_again(string step, bool afterwards)
     {
         SaveExamples.WriteAll(_game.DataFolder);
         var data = await Load();
@@ -170,7 +170,8 @@ public sealed class SaveFileTests : IDisposable
             (Saved.GameSettings.Sound, Saved.PlayerProperty.DayNumber) = (false, 5);
             _game.Restart();
 
-            var left = Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
+            var left = Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories)
+                .Select(File.ReadAllBytes).ToList();
             Assert.All(damaged.Values, bytes => Assert.Contains(left, file => file.SequenceEqual(bytes)));
         }
     }
@@ -222,7 +223,8 @@ public sealed class SaveFileTests : IDisposable
 
         new SceneObject("Session").Add<GameSession>().Initialize(data, new DeviceDateTimeService());
 
-        Assert.Equal((isNewDay, isNewDay ? 1 : 0), (GameSession.IsFirstSessionOnThisDay, data.PlayerProperty.DayNumber));
+        Assert.Equal(isNewDay, GameSession.IsFirstSessionOnThisDay);
+        Assert.Equal(isNewDay ? 1 : 0, data.PlayerProperty.DayNumber);
     }
 
     /// <summary>Noise, a file cut short, a stray byte, or a null in the place of a value.</summary>

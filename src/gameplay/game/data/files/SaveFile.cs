@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Data;
 
-/// <summary>Reads and writes one file so that no crash, full disk or damaged file costs the player what was there.</summary>
+/// <summary>Reads and writes a file so that no crash, full disk or damage costs the player what was there.</summary>
 public static class SaveFile
 {
     private const string TemporarySuffix = ".tmp";

@@ -11,7 +11,11 @@ internal sealed class WardrobeGrid(Widget container, Action<string> selected)
     public bool IsSelectionLocked => _selectedTile is { IsLocked: true };
 
     public void Build(
-        IEnumerable<WardrobeEntry> entries, Widget blockTemplate, int capacity, EquipmentView tileTemplate, ItemIconsConfig icons)
+        IEnumerable<WardrobeEntry> entries,
+        Widget blockTemplate,
+        int capacity,
+        EquipmentView tileTemplate,
+        ItemIconsConfig icons)
     {
         _blocks.ForEach(block => block.SceneObject.Destroy());
         _blocks.Clear();
