@@ -10,6 +10,9 @@ var workshop = new RootCommand("Checks, previews, plays and measures the game wi
     new ScreensCommand(),
     new PlayCommand(),
     new MonkeyCommand(),
+    new BenchCommand(),
+    new EmptyWindowCommand(),
+    new SiegeWindowCommand(),
     new WindowCommand(),
 };
 

@@ -23,6 +23,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private readonly Stack<IDisposable> _owned = new();
     private FrameRenderer _renderer = null!;
     private SoundOutput _sound = null!;
+    private string _shownScene = "";
     private Rectangle _swapBounds;
     private int _swapInterval;
     private bool _hasNoSync;
@@ -97,6 +98,8 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (_shownScene != Scenes.CurrentName)
+            Log.Info($"Showing {_shownScene = Scenes.CurrentName}");
 
         var refreshes = Math.Max(Screen.VerticalSyncCount, Screen.TargetFrameRate > 0 ? 0 : 1);
         if (refreshes != _swapInterval || Window.ClientBounds != _swapBounds)
