@@ -27,6 +27,9 @@ public static class Installation
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "BoardedUp");
 
+    /// <summary>Where the running game keeps something that it can make again.</summary>
+    public static string CacheFolder(string kind) => Path.Combine(Application.DataFolder, "Cache", kind);
+
     public static RuntimeOptions Options(string dataFolder, int seed) => new()
     {
         Content = Content,

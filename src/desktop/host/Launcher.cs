@@ -1,3 +1,4 @@
+using System.Runtime;
 using Engine;
 using Engine.Content;
 
@@ -28,11 +29,16 @@ public static class Launcher
     private static int Play(string dataFolder, int seed, Action begin, LogFile log)
     {
         Log.Info($"{Installation.Title} {Installation.Version}, seed {seed}");
+        Installation.Content.ParseAhead();
         using var runtime = new Runtime(Installation.Options(dataFolder, seed) with { OpenInBrowser = Browser.Open });
         try
         {
-            using var window = MainWindow.Open(runtime);
-            begin();
+            CompileAhead();
+
+            // Opening a window is mostly waiting for the graphics driver, and it touches no content.
+            var preloading = Task.Run(() => runtime.Content.Load<Scene>(runtime.Content.Project.Scenes[0]));
+            using var window = OpenWindow(runtime, meanwhile: preloading);
+            ArtPreparation.RunOnce(then: begin);
             window.Run();
             return 0;
         }
@@ -47,5 +53,24 @@ public static class Launcher
             // The game saves when it loses focus, so every way out goes through here.
             runtime.SetFocus(false);
         }
+    }
+
+    private static MainWindow OpenWindow(Runtime runtime, Task meanwhile)
+    {
+        try
+        {
+            return MainWindow.Open(runtime);
+        }
+        finally
+        {
+            meanwhile.GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>Lets the runtime compile, on spare cores, the methods that the last launch turned out to need.</summary>
+    private static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(Installation.CacheFolder(""));
+        ProfileOptimization.StartProfile("launch.profile");
     }
 }

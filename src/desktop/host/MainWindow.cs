@@ -4,8 +4,6 @@ using Desktop.Input;
 using Desktop.Rendering;
 using Engine;
 using Engine.Audio;
-using Engine.Content;
-using Engine.Graphics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -75,10 +73,8 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         Window.Title = Installation.Title;
 
-        var cache = Path.Combine(Application.DataFolder, "Cache");
-        _sound = Own(new SoundOutput(LoadAll<Sound>(), Path.Combine(cache, "sounds")));
-        _renderer = Own(new FrameRenderer(GraphicsDevice, Path.Combine(cache, "art")));
-        _renderer.Warm(LoadAll<Sprite>());
+        _sound = Own(new SoundOutput(_runtime.Content.LoadAll<Sound>(), Installation.CacheFolder("sounds")));
+        _renderer = Own(new FrameRenderer(GraphicsDevice, Installation.CacheFolder("art")));
         Own(new InputDevices(Window));
     }
 
@@ -118,8 +114,6 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
             owned.Dispose();
         base.Dispose(disposing);
     }
-
-    private List<T> LoadAll<T>() where T : Asset => [.. _runtime.Content.Ids<T>().Select(_runtime.Content.Load<T>)];
 
     private T Own<T>(T possession) where T : IDisposable
     {

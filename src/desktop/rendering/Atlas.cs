@@ -8,52 +8,69 @@ namespace Desktop.Rendering;
 /// <param name="Fringe">The share of its size by which a cut-out may be overdrawn to reach its clear margin.</param>
 public sealed record AtlasRegion(Texture2D Page, Vector2 BottomLeft, Vector2 Size, Vector2 Fringe);
 
-/// <summary>Packs sprites and glyphs into a few large textures, so that a frame takes a few draw calls.</summary>
+/// <summary>
+/// Packs sprites and glyphs into a large texture as they come into view, so that a frame takes a few draw calls. All
+/// the game's art would not fit on one page, but one scene's does.
+/// </summary>
 public sealed class Atlas(GraphicsDevice device, RasterCache cache) : IDisposable
 {
     /// <summary>The coarsest mip level that is filled; sampling must stop there.</summary>
     public const int LastLevel = 3;
 
-    private const int PageWidth = 8192;
+    private const int PageWidth = 4096;
     private const int PageHeight = 4096;
 
     // Sprites start on whole texels of the coarsest level and keep one between them, so none bleeds into another.
     private const int Cell = 1 << LastLevel;
 
     private readonly Dictionary<Sprite, AtlasRegion> _regions = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<(string Svg, float Density), AtlasRegion> _bySource = [];
+    private readonly HashSet<Sprite> _newcomers = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Texture2D Texture, Skyline Space)> _pages = [];
 
-    public AtlasRegion this[Sprite sprite]
-    {
-        get
-        {
-            if (_regions.TryGetValue(sprite, out var region))
-                return region;
+    /// <summary>The place of a sprite that <see cref="Admit"/> has seen.</summary>
+    public AtlasRegion this[Sprite sprite] => _regions[sprite];
 
-            return _regions[sprite] =
-                _bySource.GetValueOrDefault((sprite.Svg, sprite.Density)) ?? Add(sprite, cache.Get(sprite));
+    /// <summary>Packs whatever a list draws that is not packed yet.</summary>
+    public void Admit(DrawList list)
+    {
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (!_regions.ContainsKey(quad.Sprite))
+                _newcomers.Add(quad.Sprite);
         }
+
+        if (_newcomers.Count > 0)
+            PackNewcomers();
     }
 
-    /// <summary>Packs sprites ahead of their first use, which would otherwise cost that frame a moment.</summary>
-    public void Warm(IEnumerable<Sprite> sprites)
+    /// <summary>Makes room for another scene's art, keeping one page to put it on.</summary>
+    public void Clear()
     {
-        var painted = sprites
-            .DistinctBy(sprite => sprite.Svg)
-            .Where(sprite => !_bySource.ContainsKey((sprite.Svg, sprite.Density)))
-            .OrderByDescending(sprite => sprite.Size.Y)
-            .AsParallel()
-            .AsOrdered()
-            .Select(sprite => (Sprite: sprite, Raster: cache.Get(sprite)));
-        foreach (var (sprite, raster) in painted)
-            Add(sprite, raster);
+        _regions.Clear();
+        for (; _pages.Count > 1; _pages.RemoveAt(1))
+            _pages[1].Texture.Dispose();
+        if (_pages is [var (texture, _)])
+            _pages[0] = (texture, EmptySpace());
     }
 
     public void Dispose()
     {
         foreach (var page in _pages)
             page.Texture.Dispose();
+    }
+
+    private static Skyline EmptySpace() => new(PageWidth / Cell, PageHeight / Cell);
+
+    private void PackNewcomers()
+    {
+        // Tall ones first, which packs tightest.
+        var painted = _newcomers.OrderByDescending(sprite => sprite.Size.Y)
+            .AsParallel()
+            .AsOrdered()
+            .Select(sprite => (Sprite: sprite, Raster: cache.Get(sprite)));
+        foreach (var (sprite, raster) in painted)
+            _regions[sprite] = Add(sprite, raster);
+        _newcomers.Clear();
     }
 
     private AtlasRegion Add(Sprite sprite, Raster raster)
@@ -73,7 +90,7 @@ public sealed class Atlas(GraphicsDevice device, RasterCache cache) : IDisposabl
 
         var size = new Vector2(raster.Width, raster.Height);
         var texel = new Vector2(1f / PageWidth, 1f / PageHeight);
-        return _bySource[(sprite.Svg, sprite.Density)] = new AtlasRegion(
+        return new AtlasRegion(
             page,
             new Vector2(x + Cell, y + Cell + raster.Height) * texel,
             new Vector2(size.X, -size.Y) * texel,
@@ -87,7 +104,7 @@ public sealed class Atlas(GraphicsDevice device, RasterCache cache) : IDisposabl
             if (i == _pages.Count)
             {
                 var texture = new Texture2D(device, PageWidth, PageHeight, mipmap: true, SurfaceFormat.Color);
-                _pages.Add((texture, new Skyline(PageWidth / Cell, PageHeight / Cell)));
+                _pages.Add((texture, EmptySpace()));
             }
 
             if (_pages[i].Space.TryPlace(columns, rows, out var column, out var row))

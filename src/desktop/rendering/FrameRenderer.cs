@@ -1,3 +1,4 @@
+using Engine.Content;
 using Engine.Graphics;
 using Microsoft.Xna.Framework.Graphics;
 using Matrix = Microsoft.Xna.Framework.Matrix;
@@ -20,6 +21,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly Action<BatchState> _applyLight, _applyMask, _applyPicture;
     private RenderTarget2D? _target;
     private Vector2 _size;
+    private Scene? _scene;
 
     /// <param name="cacheFolder">Where painted sprites are kept between runs, or null for nowhere.</param>
     public FrameRenderer(GraphicsDevice device, string? cacheFolder)
@@ -43,9 +45,6 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many calls the last frame took.</summary>
     public int DrawCalls => _batch.DrawCalls;
 
-    /// <inheritdoc cref="Atlas.Warm"/>
-    public void Warm(IEnumerable<Sprite> sprites) => _atlas.Warm(sprites);
-
     /// <summary>Shows the running game in the window.</summary>
     public void Draw()
     {
@@ -59,6 +58,10 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Paints a frame into a texture, which is good until the next.</summary>
     public Texture2D Render(Frame frame)
     {
+        if (frame.Scene != _scene)
+            _atlas.Clear();
+
+        _scene = frame.Scene;
         _size = Vector2.Max(frame.Size, Vector2.One);
         _batch.DrawCalls = 0;
         _lit.Projection = _cutOut.Projection = Matrix.CreateOrthographicOffCenter(0, _size.X, 0, _size.Y, -1, 1);

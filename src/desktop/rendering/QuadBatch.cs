@@ -24,6 +24,7 @@ internal sealed class QuadBatch(GraphicsDevice device, Atlas atlas)
     /// <param name="apply">Sets the device up for a run of quads.</param>
     public void Draw(DrawList list, Vector2 screenSize, Action<BatchState> apply)
     {
+        atlas.Admit(list);
         BatchState current = default;
         foreach (ref readonly var quad in list.Quads)
         {

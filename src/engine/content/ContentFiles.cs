@@ -25,6 +25,20 @@ public sealed class ContentFiles
         return result;
     }
 
+    /// <summary>Parses every YAML file on other threads, so that a launch need not wait for each in turn.</summary>
+    public void ParseAhead() => Task.Factory.StartNew(() => Parallel.ForEach(_documents, document =>
+    {
+        try
+        {
+            if (document.Key.EndsWith(".yaml", StringComparison.Ordinal))
+                _ = document.Value.Value;
+        }
+        catch (Exception exception) when (exception is ContentException or IOException)
+        {
+            // Whoever asks for the file gets the same exception.
+        }
+    }));
+
     public bool Contains(string path) => _texts.ContainsKey(path);
 
     public string ReadText(string path) => _texts[path].Value;

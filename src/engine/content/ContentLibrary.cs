@@ -30,6 +30,8 @@ public sealed class ContentLibrary
     /// <exception cref="ContentException">The asset, or something it refers to, has mistakes.</exception>
     public T Load<T>(string id) where T : Asset => (T)Load(typeof(T), id, null);
 
+    public IReadOnlyList<T> LoadAll<T>() where T : Asset => [.. Ids<T>().Select(Load<T>)];
+
     public bool Contains<T>(string id) where T : Asset => Files.Contains(FolderOf(typeof(T)).PathOf(id));
 
     /// <summary>The ids of all assets in a type's folder, less those that exist only to be inherited from.</summary>

@@ -56,7 +56,7 @@ public sealed class Sprite : Asset
     public bool IsSeamless { get; private set; }
 
     /// <summary>Pixels to paint for each unit of the drawing; 2 stays sharp at twice the usual zoom.</summary>
-    public float Density { get; private init; } = 2;
+    public float Density { get; private set; }
 
     /// <summary>A sprite that is made by code instead of being kept in a file.</summary>
     public static Sprite FromSvg(string svg, float density = 2)
@@ -66,7 +66,13 @@ public sealed class Sprite : Asset
         return sprite;
     }
 
-    protected override void Read(AssetFile file) => Measure(file.Text, file.Place);
+    protected override void Read(AssetFile file)
+    {
+        Measure(file.Text, file.Place);
+
+        // 1.5 is sharp at twice the default zoom. Small things are also seen enlarged, as icons and portraits.
+        Density = Size.X * Size.Y > 1.5f ? 1.5f : 2;
+    }
 
     private static Sprite BuiltIn(string shapes, float density) =>
         FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">{shapes}</svg>""", density);

@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>Loads scenes and searches the running one. A search walks the whole tree: keep what it finds.</summary>
 public static class Scenes
 {
-    public static string CurrentName => Stage.SceneName;
+    public static string CurrentName => Stage.Scene?.Id ?? "";
 
     /// <summary>The running scene's place in the project's list, or -1.</summary>
     public static int CurrentIndex => Array.IndexOf(Content.Project.Scenes, CurrentName);

@@ -10,7 +10,7 @@ internal sealed class Stage
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
-    public string SceneName { get; private set; } = "";
+    public Scene? Scene { get; private set; }
 
     public void AddRoot(SceneObject root) => _roots.Add(root);
 
@@ -33,7 +33,7 @@ internal sealed class Stage
 
         _pending = null;
         Clear(keepSurvivors: true);
-        SceneName = scene.Id;
+        Scene = scene;
         Lifecycle.RefreshActivity(Copier.CopyChildren(scene.Root));
         loaded.SetResult();
     }

@@ -2,6 +2,7 @@ using Data;
 using Enemies;
 using Engine;
 using Engine.Content;
+using Engine.Physics;
 using Game;
 using GamePhysics;
 using Humans;
@@ -17,6 +18,7 @@ public static class Siege
 
     private const int Barrels = 10;
     private const float HalfWidth = 17;
+    private const float GalleryHeight = 4.5f;
     private const float Ablaze = 900;
 
     private static readonly string[] LooseThings =
@@ -27,15 +29,19 @@ public static class Siege
         level.Player.Health.Immortal = true;
         for (var i = 0; i < Props; i++)
             Create(level, LooseThings[i % LooseThings.Length], new Vector2(Spread(i, Props), 1 + i % 3));
+
+        // The fires stand on a gallery: burning monsters would lie down instead of walking.
+        var gallery = new SceneObject("Gallery") { Layer = Layers.IndexOf("Ground"), Transform = { Position = new(0, GalleryHeight - 0.1f) } };
+        gallery.Add<BoxCollider>(slab => slab.Size = new Vector2(2 * HalfWidth, 0.2f));
         for (var i = 0; i < Fires; i++)
-            Create(level, "furniture/armchair", new Vector2(Spread(i, Fires), 4.5f)).Require<PhysicsObject>().Temperature = Ablaze;
+            Create(level, "furniture/armchair", new Vector2(Spread(i, Fires), GalleryHeight)).Require<PhysicsObject>().Temperature = Ablaze;
 
         var lure = new SceneObject(nameof(Lure)).Add<Lure>();
         var zombie = Runtime.Current.Content.Load<Template>("enemies/zombie").Root.Require<EnemyBase>();
-        level.EnemiesController.CurrentTarget = lure;
+        level.EnemiesController.CurrentTarget = level.EnemiesController.DefaultTarget = lure;
         for (var i = 0; i < monsters; i++)
         {
-            var monster = level.EnemiesController.Spawn(zombie, new Doorstep(new Vector2(Spread(i, monsters) / 2 - 8, 0)));
+            var monster = level.EnemiesController.Spawn(zombie, new Doorstep(new Vector2(Spread(i, monsters) * 0.7f - 3, 0)));
             monster.Health.Immortal = true;
         }
     }
@@ -70,7 +76,7 @@ public static class Siege
     /// <summary>A prey that changes ends before anybody reaches it, so that the monsters never stop walking.</summary>
     private sealed class Lure : Component, IEnemyTarget
     {
-        private const float TimeAtOneEnd = 6;
+        private const float TimeAtOneEnd = 4;
 
         private float _age;
 

@@ -1,8 +1,13 @@
+using Engine.Content;
+
 namespace Engine.Graphics;
 
 /// <summary>All that a device needs to show the game as it stands. Keep one, and build it again each frame.</summary>
 public sealed class Frame
 {
+    /// <summary>The scene it shows, by which a renderer can tell when old art is no longer needed.</summary>
+    public Scene? Scene { get; private set; }
+
     public Vector2 Size { get; private set; }
 
     public Color Background { get; private set; }
@@ -24,6 +29,7 @@ public sealed class Frame
     /// <param name="view">The part of the world to show; without one there are only screens.</param>
     public void Build(Viewpoint? view)
     {
+        Scene = Runtime.Current.Stage.Scene;
         Size = Screen.Size;
         Lights.Clear(Size);
         Masks.Clear(Size);
