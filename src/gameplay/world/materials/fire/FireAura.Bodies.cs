@@ -8,13 +8,13 @@ public sealed partial class FireAura
 
     private void OnColliderDetected(Collider collider, IColliderDetector detector)
     {
-        if (collider is { IsTrigger: false, Body: { } body })
-        {
-            if (!_datas.TryGetValue(body, out var data))
-                _datas[body] = data = new ObjectData(body);
+        // A human's frame is the one trigger that burns: limb by limb, a single tick would be lethal.
+        if (collider.Body is not { } body || (collider.IsTrigger && body.Get<HumanBounds>() is null))
+            return;
 
-            data.Colliders.Add(collider);
-        }
+        if (!_datas.TryGetValue(body, out var data))
+            _datas[body] = data = new ObjectData(body);
+        data.Colliders.Add(collider);
     }
 
     private void OnColliderLosted(Collider collider, IColliderDetector detector)
