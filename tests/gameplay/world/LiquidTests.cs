@@ -1,3 +1,4 @@
+using Enemies;
 using GamePhysics;
 using Humans;
 
@@ -30,7 +31,7 @@ public sealed class LiquidTests
     {
         using var game = HeadlessGame.InTestRoom();
         var puddle = game.Spawn<WaterPuddle>("materials/puddle", x: 9, y: 0.2f);
-        var zombie = game.Place<Human>("enemies/zombie", x: 12);
+        var zombie = game.Summon<EnemyBase>("zombie", x: 12).Require<Human>();
 
         game.RunUntil(() => !zombie.IsActive, seconds: 6);
         game.RunUntil(() => zombie.Spine.Head.Transform.Position.Y < 0.6f, seconds: 2.5f);

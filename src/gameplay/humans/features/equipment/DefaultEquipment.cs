@@ -3,10 +3,15 @@ namespace HumanFeatures;
 /// <summary>What a human wears from the start.</summary>
 public sealed class DefaultEquipment : Component
 {
+    /// <summary>Pieces that lie in the scene, or templates to make them from.</summary>
     [Authored] private HumanEquipmentBase[] _equipment = [];
     [Authored] private Human _human = null!;
 
-    public void Acivate() => Array.ForEach(_equipment, piece => piece.Equip(_human));
+    public void Acivate()
+    {
+        foreach (var piece in _equipment)
+            (piece.SceneObject.IsDormant ? piece.Instantiate() : piece).Equip(_human);
+    }
 
     protected override void OnContentReset() => _human = Get<Human>()!;
 }
