@@ -2,7 +2,9 @@ using Engine.Content;
 
 namespace Engine.Animation;
 
-/// <summary>The notation that curves, gradients and tracks share: one value, a list spaced evenly, or times with values.</summary>
+/// <summary>
+/// The notation that curves, gradients and tracks share: one value, a list spaced evenly, or times with values.
+/// </summary>
 internal static class Keys
 {
     /// <param name="length">The span over which a list is spaced.</param>
@@ -21,7 +23,8 @@ internal static class Keys
 
         if (isCycle && keys[^1].Time < keys[0].Time + length)
             keys.Add((keys[0].Time + length, keys[0].Value));
-        return new Spline([.. keys.Select(key => key.Time)], [.. keys.Select(key => key.Value)], interpolation, isCycle);
+        return new Spline(
+            [.. keys.Select(key => key.Time)], [.. keys.Select(key => key.Value)], interpolation, isCycle);
     }
 
     public static Vector4 ToNumbers(this Color color) => new(color.R, color.G, color.B, color.A);

@@ -42,7 +42,8 @@ public sealed partial class ParticleEmitter
         {
             var sprite = _sprite[(int)(particle.Seed * 1000) % _sprite.Length];
             var width = particle.Size * (_sizeOverLife?.Evaluate(particle.Progress) ?? 1);
-            var x = Vector2.FromAngle(_alongMotion ? particle.Velocity.Angle : particle.Angle) * (width / sprite.Size.X);
+            var angle = _alongMotion ? particle.Velocity.Angle : particle.Angle;
+            var x = Vector2.FromAngle(angle) * (width / sprite.Size.X);
             var pose = new Matrix3x2(x.X, x.Y, -x.Y, x.X, particle.Position.X, particle.Position.Y);
             list.Sprite(sprite, pose * view, _color.Evaluate(particle.Progress) * _tint.Evaluate(particle.Seed));
         }

@@ -14,7 +14,7 @@ public sealed class ParticleTrigger : Component
     internal bool Catches(Vector2 from, Vector2 to)
     {
         var (center, flight) = (Transform.Position, to - from);
-        var share = flight == Vector2.Zero ? 0 : Maths.Clamp01(Vector2.Dot(center - from, flight) / flight.LengthSquared());
+        var share = Maths.InverseLerp(0, flight.LengthSquared(), Vector2.Dot(center - from, flight));
         if (Vector2.Distance(from + flight * share, center) > _radius * MathF.Abs(Transform.Scale.Y))
             return false;
 

@@ -70,7 +70,8 @@ public sealed class TweenTests
         for (var step = 0; step < 64; step++)
         {
             int before = keys[step / 16], after = step % 16 == 0 ? before : keys[step / 16 + 1];
-            Assert.InRange(curve.Evaluate(step / 64f), Math.Min(before, after) - 1e-3f, Math.Max(before, after) + 1e-3f);
+            var value = curve.Evaluate(step / 64f);
+            Assert.InRange(value, Math.Min(before, after) - 1e-3f, Math.Max(before, after) + 1e-3f);
         }
     });
 }

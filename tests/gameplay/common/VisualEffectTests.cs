@@ -73,11 +73,12 @@ public sealed class VisualEffectTests
     [InlineData(true, 10, 35, 4)]
     [InlineData(true, 0, 50, 40)]
     [InlineData(false, 10, -5, 0)]
-    public void An_amount_flies_to_its_target_as_so_many_particles(bool compression, int coeff, int amount, int expected)
+    public void An_amount_flies_to_its_target_as_particles(bool compression, int coeff, int amount, int expected)
     {
         using var game = HeadlessGame.With(("templates/coins.yaml", $$"""
             base: effects/flying-coins
-            components: { ParticleTargetEmitter: { compression: {{(compression ? "true" : "false")}}, compressionCoeff: {{coeff}} } }
+            components:
+              ParticleTargetEmitter: { compression: {{$"{compression}".ToLower()}}, compressionCoeff: {{coeff}} }
             """));
         var emitter = game.Place<ParticleTargetEmitter>("coins");
         var arrived = 0;

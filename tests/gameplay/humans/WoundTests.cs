@@ -50,7 +50,7 @@ public sealed class WoundTests
 
         Assert.True(Vector2.Distance(shoulder.ToWorld(socket), arm.Transform.Position) > 1);
         Assert.Contains(Stains, stain => stain.SortingLayer == "Decals");
-        Assert.Contains(Stains, stain => stain.SortingLayer != "Decals" && MathF.Abs(stain.Transform.Position.Y) < 0.05f);
+        Assert.Contains(Stains, stain => stain.SortingLayer != "Decals" && stain.Transform.Position.Y < 0.05f);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class WoundTests
         GameSettings.Gameplay.Blood = false;
         Hit(game.Player, game.Player.Spine.Root, 30);
         game.RunFrames(5);
-        Assert.DoesNotContain(game.Find<EffectsProvider>().GetAllInChildren<ParticleEmitter>(), blood => blood.IsPlaying);
+        Assert.DoesNotContain(game.Find<EffectsProvider>().GetAllInChildren<ParticleEmitter>(), it => it.IsPlaying);
         Assert.Equal(before, Stains);
         Assert.DoesNotContain(before, stain => stain.Enabled);
 

@@ -98,7 +98,7 @@ public sealed class FireTests
         crate.Require<IDamageable>().ApplyDamage(new SimpleDamage(crate.MaxDurability + 1, null));
         game.Run(2.4f);
         Assert.All(pieces, piece => Assert.InRange(piece.Transform.Position.Y, 0, 0.3f));
-        Assert.True(pieces.Max(piece => piece.Transform.Position.X) - pieces.Min(piece => piece.Transform.Position.X) > 2);
+        Assert.True(pieces.Max(it => it.Transform.Position.X) - pieces.Min(it => it.Transform.Position.X) > 2);
 
         game.Run(3);
         Assert.DoesNotContain(pieces, piece => piece.IsLive);

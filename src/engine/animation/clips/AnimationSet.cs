@@ -2,7 +2,9 @@ using Engine.Content;
 
 namespace Engine.Animation;
 
-/// <summary>The clips of one thing, with the parameters and transitions by which an animator chooses among them.</summary>
+/// <summary>
+/// The clips of one thing, with the parameters and transitions by which an animator chooses among them.
+/// </summary>
 [AssetFolder("animations")]
 public sealed class AnimationSet : Asset
 {
@@ -22,7 +24,9 @@ public sealed class AnimationSet : Asset
     internal IReadOnlyList<LayerRules> Layers => field ??=
         _layers.Length > 0 ? _layers : [new LayerRules { Start = new Name(Clips.Keys.FirstOrDefault(Clip.RestName)) }];
 
-    /// <summary>Every value that tracks switch to without blending, such as sprites; a track holds places in it.</summary>
+    /// <summary>
+    /// Every value that tracks switch to without blending, such as sprites; a track holds places in it.
+    /// </summary>
     internal List<object?> Choices { get; } = [];
 
     /// <summary>A clip by name; null stands for the pose at rest.</summary>

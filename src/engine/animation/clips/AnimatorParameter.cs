@@ -13,7 +13,9 @@ public enum AnimatorParameterType
     Trigger = 9,
 }
 
-/// <summary>A parameter, written as its first value (<c>false</c>, <c>1</c>, <c>1.0</c>) or as <c>trigger</c>.</summary>
+/// <summary>
+/// A parameter, written as its first value (<c>false</c>, <c>1</c>, <c>1.0</c>) or as <c>trigger</c>.
+/// </summary>
 internal readonly record struct AnimatorParameter(AnimatorParameterType Type, float Value)
     : IContentValue<AnimatorParameter>
 {
@@ -21,6 +23,7 @@ internal readonly record struct AnimatorParameter(AnimatorParameterType Type, fl
     {
         "trigger" => new(AnimatorParameterType.Trigger, 0),
         "true" or "false" => new(AnimatorParameterType.Bool, node.AsBool() ? 1 : 0),
-        var text => new(text.Contains('.') ? AnimatorParameterType.Float : AnimatorParameterType.Integer, node.AsFloat()),
+        var text when text.Contains('.') => new(AnimatorParameterType.Float, node.AsFloat()),
+        _ => new(AnimatorParameterType.Integer, node.AsInt()),
     };
 }

@@ -41,7 +41,9 @@ internal sealed class Channel
         return new Vector4(_choices.IndexOf(value), 0, 0, 0);
     }
 
-    /// <summary>Writes the mixed value. One that no clip drives goes back to rest once, and is then left to others.</summary>
+    /// <summary>
+    /// Writes the mixed value. One that no clip drives goes back to rest once, and is then left to others.
+    /// </summary>
     public void Commit()
     {
         if (IsDriven || _wasDriven)

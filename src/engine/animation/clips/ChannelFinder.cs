@@ -4,10 +4,13 @@ using Engine.Content;
 
 namespace Engine.Animation;
 
-/// <summary>Finds the value that a track's name stands for: <c>Object.member</c> or <c>Object#Component.member</c>.</summary>
+/// <summary>
+/// Finds the value that a track's name stands for: <c>Object.member</c> or <c>Object#Component.member</c>.
+/// </summary>
 internal sealed class ChannelFinder(Transform root, List<object?> choices)
 {
-    private static readonly string[] OwnMembers = ["x", "y", "position", "angle", "scale", "scaleX", "scaleY", "active"];
+    private static readonly string[] OwnMembers =
+        ["x", "y", "position", "angle", "scale", "scaleX", "scaleY", "active"];
     private static readonly Dictionary<MemberInfo, Delegate> Setters = [];
 
     public Channel Find(string name, ContentNode use)
@@ -33,7 +36,9 @@ internal sealed class ChannelFinder(Transform root, List<object?> choices)
     private static IEnumerable<string> Known(IEnumerable<Component> components) =>
         components.SelectMany(it => AuthoredMember.Of(it.GetType())).Select(it => it.Key).Concat(OwnMembers);
 
-    /// <summary>A public property comes before the field behind it, so that the component hears of the change.</summary>
+    /// <summary>
+    /// A public property comes before the field behind it, so that the component hears of the change.
+    /// </summary>
     private static MemberInfo? MemberOf(Type type, string key) =>
         type.GetProperty(key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is
         { SetMethod.IsPublic: true } property

@@ -26,7 +26,9 @@ internal sealed class Clip
     [Authored] public Dictionary<float, string> Events { get; private set; } = [];
 }
 
-/// <summary>The keys of one value. What they mean depends on that value's type, so they are read when it is known.</summary>
+/// <summary>
+/// The keys of one value. What they mean depends on that value's type, so they are read when it is known.
+/// </summary>
 internal sealed class Track : IContentValue<Track>
 {
     private static readonly string[] Options = ["keys", "phase", "relative", "interpolation"];

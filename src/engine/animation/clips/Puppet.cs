@@ -43,7 +43,9 @@ internal sealed class Puppet
         private readonly Spline _spline = track.SplineFor(channel, clip);
         private readonly Vector4 _origin = channel.Blends && (track.Relative ?? clip.Relative) ? channel.Rest : default;
 
-        public Vector4 Evaluate(float time) => _origin + _spline.Evaluate(
-            clip.Loop ? _spline.Start + Maths.Wrap(time + track.Phase * clip.Length - _spline.Start, clip.Length) : time);
+        public Vector4 Evaluate(float time) => _origin + _spline.Evaluate(clip.Loop ? InCycle(time) : time);
+
+        private float InCycle(float time) =>
+            _spline.Start + Maths.Wrap(time + track.Phase * clip.Length - _spline.Start, clip.Length);
     }
 }

@@ -7,7 +7,9 @@ internal sealed class Limb
 {
     [Authored] private Transform _target = null!;
 
-    /// <summary>The middle joint bends clockwise, like the knee of someone facing right, rather than like the elbow.</summary>
+    /// <summary>
+    /// The middle joint bends clockwise, like the knee of someone facing right, rather than like the elbow.
+    /// </summary>
     [Authored] private bool _clockwise;
 
     /// <summary>The tip also takes the target's angle, which keeps a foot level.</summary>

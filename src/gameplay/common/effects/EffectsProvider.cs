@@ -38,7 +38,9 @@ public sealed class EffectsProvider : Component
     public static void PlaySmallCreatureDeathEffect(Vector2 position) =>
         PlayBodyStateEffect(SmallCreatureDeathState, position, 0);
 
-    /// <summary>Spurts from where a limb was torn off <paramref name="bodyParent"/>, along the effect's up axis.</summary>
+    /// <summary>
+    /// Spurts from where a limb was torn off <paramref name="bodyParent"/>, along the effect's up axis.
+    /// </summary>
     public static void PlayDetachEffect(Body bodyParent, Vector2 childWorldAnchor)
     {
         var angle = (childWorldAnchor - bodyParent.Position).Angle - 90;

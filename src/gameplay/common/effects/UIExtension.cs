@@ -33,7 +33,9 @@ public static class UIExtension
         });
     }
 
-    /// <summary>Rolls through sprites ever more slowly, like a slot machine. Its last step cannot be cancelled.</summary>
+    /// <summary>
+    /// Rolls through sprites ever more slowly, like a slot machine. Its last step cannot be cancelled.
+    /// </summary>
     public static IDisposable DOSpritesRoll(
         this Image image, IReadOnlyList<Sprite> sprites, float duration, Action? onSetCallback, Action? onComplete)
     {

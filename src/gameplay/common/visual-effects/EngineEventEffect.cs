@@ -1,6 +1,8 @@
 namespace Common.VisualEffects;
 
-/// <summary>Calls methods that the content names: <c>onPlay: [{ target: ./Bell#SoundEntry, method: Play }]</c>.</summary>
+/// <summary>
+/// Calls methods that the content names: <c>onPlay: [{ target: ./Bell#SoundEntry, method: Play }]</c>.
+/// </summary>
 public sealed class EngineEventEffect : VisualEffect
 {
     [Authored] private MethodCall[] _onPlay = [];

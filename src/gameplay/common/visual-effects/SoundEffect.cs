@@ -37,7 +37,8 @@ public sealed class SoundEffect : VisualEffect
     private Tween FadeTo(float volume)
     {
         _fade?.Stop();
-        return _fade = Tween.To(this, () => _audioSource.Volume, value => _audioSource.Volume = value, volume, _lerpTime)
+        return _fade = Tween
+            .To(this, () => _audioSource.Volume, value => _audioSource.Volume = value, volume, _lerpTime)
             .Eased(Ease.Linear);
     }
 }

@@ -32,7 +32,8 @@ public sealed class FireParticleEffect : Component
         }
     }
 
-    public void AssignShape(Collider collider) => ParticleSystemUtils.AssignColliderAsShape(collider, Fire, Smoke, Sparks);
+    public void AssignShape(Collider collider) =>
+        ParticleSystemUtils.AssignColliderAsShape(collider, Fire, Smoke, Sparks);
 
     protected override void OnContentReset()
     {

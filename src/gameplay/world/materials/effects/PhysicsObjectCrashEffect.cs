@@ -1,6 +1,8 @@
 namespace GamePhysics;
 
-/// <summary>The pieces of a broken object: they take on its tint and velocity, fade, and switch the effect off.</summary>
+/// <summary>
+/// The pieces of a broken object: they take on its tint and velocity, fade, and switch the effect off.
+/// </summary>
 public sealed class PhysicsObjectCrashEffect : VisualEffect
 {
     [Authored] private SpriteRenderer _refRenderer = null!;

@@ -6,7 +6,9 @@ public interface ITickable
     void Tick(float timeDelta);
 }
 
-/// <summary>The slow clock of heat and water: ticks every physics object and every fire, while one is in the scene.</summary>
+/// <summary>
+/// The slow clock of heat and water: ticks every physics object and every fire, while one is in the scene.
+/// </summary>
 public sealed class TemperatureTicker : Component
 {
     public const float TICK_INTERVAL = 0.75f;

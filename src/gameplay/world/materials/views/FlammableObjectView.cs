@@ -1,6 +1,8 @@
 namespace GamePhysics;
 
-/// <summary>Shows an object burning, charring and steaming by its tint, and bursts it into pieces when it breaks.</summary>
+/// <summary>
+/// Shows an object burning, charring and steaming by its tint, and bursts it into pieces when it breaks.
+/// </summary>
 public sealed class FlammableObjectView : SolidObjectView
 {
     [Authored] private FireVisualEffect _fireVisualEffect = null!;

@@ -1,6 +1,8 @@
 namespace GamePhysics;
 
-/// <summary>Shows an object in stages of damage, each with a burnt look that it takes on when it catches fire.</summary>
+/// <summary>
+/// Shows an object in stages of damage, each with a burnt look that it takes on when it catches fire.
+/// </summary>
 public sealed class FlammableStatesObjectView : DestructableObjectView
 {
     [Authored] private FireVisualEffect _fireVisualEffect = null!;
