@@ -94,6 +94,22 @@ public sealed class AnimatorTests
         Assert.Equal(90, near.Angle);
     }
 
+    [Fact]
+    public void Clips_tweens_and_particles_allocate_nothing_once_warm()
+    {
+        using var game = Game();
+        var (animator, near, _) = Place<Animator>(game);
+        animator.SetBool("Walk", true);
+        near.ScaleTo(2, 1).BackAndForth();
+        game.Place("effects/rocket-trail").Require<Particles.ParticleEmitter>().Play();
+        game.Run(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.RunFrames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData("to: kick", "to: kik", ":20: unknown clip 'kik'; did you mean 'kick'?")]
     [InlineData("not Walk", "not Wlak", ":18: unknown parameter 'Wlak'")]

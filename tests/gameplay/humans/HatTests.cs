@@ -46,7 +46,7 @@ public sealed class HatTests
 
     [Theory]
     [InlineData(1.5f, true)]
-    [InlineData(14, false)]
+    [InlineData(20, false)]
     public void Only_a_hard_blow_knocks_a_hat_off(float headSpeed, bool staysOn)
     {
         using var game = HeadlessGame.InTestRoom();

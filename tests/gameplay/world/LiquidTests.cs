@@ -1,4 +1,5 @@
 using Enemies;
+using Engine.Content;
 using GamePhysics;
 using Humans;
 
@@ -31,7 +32,10 @@ public sealed class LiquidTests
     {
         using var game = HeadlessGame.InTestRoom();
         var puddle = game.Spawn<WaterPuddle>("materials/puddle", x: 9, y: 0.2f);
-        var zombie = game.Summon<EnemyBase>("zombie", x: 12).Require<Human>();
+        var breach = new SceneObject("Breach") { Transform = { Position = new Vector2(12, 0) } }.Transform;
+        var template = game.Content.Load<Template>("enemies/zombie").Root.Require<EnemyBase>();
+        var zombie = ((EnemyBase)game.Level.EnemiesController.Spawn(template, new SimpleSpawnPoint(breach)))
+            .Require<Human>();
 
         game.RunUntil(() => !zombie.IsActive, seconds: 6);
         game.RunUntil(() => zombie.Spine.Head.Transform.Position.Y < 0.6f, seconds: 2.5f);
