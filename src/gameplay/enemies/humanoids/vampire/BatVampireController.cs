@@ -75,9 +75,8 @@ public sealed class BatVampireController : Component, IDamageable
 
     public void Move(Vector2 point)
     {
-        var direction = (point - _body.Position).Normalized;
-        _body.MoveTo(_body.Position + direction * (_moveSpeed * Time.Delta));
-        SetLookDirection(direction.X > 0 ? LookDirection.Right : LookDirection.Left);
+        _body.MoveTo(_body.Position.MovedTowards(point, _moveSpeed * Time.Delta));
+        SetLookDirection(point.X > _body.Position.X ? LookDirection.Right : LookDirection.Left);
     }
 
     public void SetMoveState(bool isMoving) => _view.SetMoveState(isMoving);

@@ -1,0 +1,101 @@
+using Enemies;
+using Engine.Physics;
+using Form = Enemies.VampireController.Form;
+
+namespace Scenarios.Tests;
+
+public sealed class VampireTests
+{
+    [Fact]
+    public void It_lands_behind_the_player_and_takes_off_again_when_badly_hurt()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var vampire = game.Summon<VampireController>("vampire", x: 10);
+        game.Run(4.9f);
+        Assert.Equal(Form.Bat, vampire.CurrentForm);
+
+        game.RunUntil(() => vampire.CurrentForm == Form.Human, seconds: 16);
+        Assert.InRange(vampire.Position.X, -5, -3);
+
+        game.Run(0.5f);
+        vampire.Wound(0.3f);
+        game.RunUntil(() => vampire.CurrentForm == Form.Bat, seconds: 4);
+
+        game.RunUntil(() => game.Player.IsHolded, seconds: 25);
+    }
+
+    [Fact]
+    public void It_steals_a_crate_and_throws_it_at_the_player()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var (_, crate) = StealCrate(game);
+
+        game.RunUntil(() => game.Player.Health.Amount < 100, seconds: 8);
+
+        Assert.False(game.Player.IsHolded);
+        Assert.Equal(game.Player.Root.Position.X, crate.Position.X, tolerance: 1.5f);
+    }
+
+    [Fact]
+    public void A_bat_killed_in_flight_drops_its_crate_onto_the_floor()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var (vampire, crate) = StealCrate(game);
+
+        vampire.Wound(1);
+        game.Run(3);
+
+        Assert.InRange(crate.Position.Y, -0.1f, 1);
+    }
+
+    [Fact]
+    public void It_guards_the_exit_once_the_player_has_the_key_and_attacks_there()
+    {
+        using var game = Staging.InHouse();
+        game.Player.SetPosition(new Vector2(24, 1.1f));
+        var vampire = game.Summon<VampireController>("vampire", x: 20);
+        game.Run(1);
+
+        game.Give("items/exit-key");
+        game.RunUntil(() => vampire.CurrentForm == Form.Human, seconds: 15);
+        game.Run(8);
+        Assert.InRange(vampire.Position.X, 0, 3.5f);
+        Assert.InRange(vampire.Position.Y, 4.8f, 5.3f);
+
+        game.Player.SetPosition(new Vector2(4.5f, 5.1f));
+        game.RunUntil(() => game.Player.IsHolded, seconds: 8);
+    }
+
+    [Theory]
+    [InlineData(1, 1.1f)]
+    [InlineData(26, 5.1f)]
+    public void The_bat_never_leaves_the_building(float playerX, float playerY)
+    {
+        using var game = Staging.InHouse();
+        game.Player.Health.Immortal = true;
+        game.Player.SetPosition(new Vector2(playerX, playerY));
+        var inside = new Rect(new Vector2(0, 0), new Vector2(30, 7.64f));
+        var vampires = Enumerable.Range(0, 4).Select(i => game.Summon<VampireController>("vampire", 3 + i)).ToList();
+
+        Assert.False(game.TryRunUntil(() => vampires.Exists(vampire => !inside.Contains(vampire.Position)), 40));
+    }
+
+    private static (VampireController Vampire, Body Crate) StealCrate(HeadlessGame game)
+    {
+        var crates = Enumerable.Range(-2, 5).Select(i => game.Spawn<Body>("loot/crate", i * 3 + 1.5f, 0.5f)).ToList();
+        var vampire = game.Summon<VampireController>("vampire", x: 10);
+
+        // One that lands before it has seen a crate is sent up again.
+        while (!game.TryRunUntil(() => crates.Exists(IsLifted) || vampire.CurrentForm == Form.Human, seconds: 30)
+               || vampire.CurrentForm == Form.Human)
+        {
+            Assert.True(vampire.Health.IsAlive && Time.Now < 200, "It never took a crate.");
+            vampire.Wound(0.26f);
+            game.Run(3.5f);
+        }
+
+        return (vampire, crates.Find(IsLifted)!);
+
+        static bool IsLifted(Body crate) => crate.Position.Y > 2;
+    }
+}
