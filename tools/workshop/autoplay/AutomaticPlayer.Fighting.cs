@@ -10,17 +10,17 @@ public sealed partial class AutomaticPlayer
 {
     private const float Threatening = 5;
     private const float GunRange = 7;
-    private const float SwingReach = 1.35f;
-    private const float TooClose = 0.6f;
-
-    /// <summary>From the tap to the blow.</summary>
-    private const float WindUp = 0.65f;
+    private const float SwingReach = 1.45f;
+    private const float TooClose = 0.35f;
 
     private int _struggles;
     private float _backingOff;
     private float _lastBackedOff = -1;
 
     private static IEnumerable<IEnemy> Monsters => Scenes.FindAll<IEnemy>().Where(monster => monster.Health is { IsAlive: true });
+
+    /// <summary>From the tap to the blow.</summary>
+    private static float WindUp(IMeleeWeapon weapon) => 0.6f + 0.14f * weapon.Body.Mass;
 
     private static Vector2 VelocityOf(IEnemy monster) =>
         monster is IHumanoidEnemy { Human: { IsActive: true } human } ? human.Spine.Root.Rigidbody.Velocity : Vector2.Zero;
@@ -79,10 +79,16 @@ public sealed partial class AutomaticPlayer
 
         if (Wield(club))
         {
-            // Aim for where it will be when the blow lands, but never at a point behind oneself.
-            var gap = monster.Position.X - Here.X;
-            var expected = Maths.Sign(gap) * Math.Max(Maths.Sign(gap) * (gap + VelocityOf(monster).X * WindUp), TooClose + 0.1f);
-            StrikeAt(monster.Position with { X = Here.X + expected });
+            // One that is coming anyway is met standing, with a swing begun in good time.
+            var side = Maths.Sign(monster.Position.X - Here.X);
+            var approach = -side * VelocityOf(monster).X;
+            var gapAtBlow = Math.Abs(monster.Position.X - Here.X) - approach * WindUp(club);
+            if (approach < 0.5f || !IsOnMyFloor(monster.Position))
+                StrikeAt(monster.Position);
+            else if (side != Facing)
+                _steering = side;
+            else if (gapAtBlow < SwingReach)
+                Swing();
         }
 
         return true;

@@ -1,7 +1,9 @@
 using Engine;
 using Engine.Input;
+using Engine.Widgets;
 using Humans;
 using UI;
+using Veltrin;
 using Weapons;
 using World;
 
@@ -21,7 +23,10 @@ public sealed partial class AutomaticPlayer
     private IEnumerable<IHumanPickableItem> LyingAbout => _level.ObjectsRegistry.GameObjects.OfType<IHumanPickableItem>()
         .Where(item => item is { IsAvailable: true, Holder: null, Body.Simulated: true } && !Carried.Contains(item));
 
-    private IMeleeWeapon? BestClub => Carried.OfType<IMeleeWeapon>().MaxBy(weapon => weapon.BaseDamage);
+    private IMeleeWeapon? BestClub => Carried.OfType<IMeleeWeapon>().MaxBy(Merit);
+
+    /// <summary>Damage for the time that a blow takes.</summary>
+    private static float Merit(IMeleeWeapon? weapon) => weapon is null ? 0 : weapon.BaseDamage / WindUp(weapon);
 
     /// <summary>Launchers hurt whoever fires them indoors.</summary>
     private static bool IsSafeGun(IHumanPickableItem item) =>
@@ -38,31 +43,41 @@ public sealed partial class AutomaticPlayer
         return LyingAbout.FirstOrDefault(item => item.IsExitKey()) is { } key && Fetch(key);
     }
 
+    /// <summary>With empty hands there is nothing more urgent than a weapon.</summary>
+    private bool Rearm()
+    {
+        Intent = "looking for a weapon";
+        return BestClub is null
+            && Nearest(LyingAbout.Where(item => item is IMeleeWeapon && !HasGivenUp(item)), item => item.Body.Position) is { } club
+            && Fetch(club);
+    }
+
     private bool Equip()
     {
         var club = BestClub;
         var hasRoom = Controller.Backpack.Content.Count(item => item is null) > 1;
-        var wanted = LyingAbout.Where(item => !HasGivenUp(item) && (club is null && item is IMeleeWeapon
-            || hasRoom && IsWorthCarrying(item) && WayTo(item.Body.Position) < WorthADetour));
+        var wanted = LyingAbout.Where(item => hasRoom && !HasGivenUp(item) && IsWorthCarrying(item) && WayTo(item.Body.Position) < WorthADetour);
 
         Intent = "picking something up";
         return Nearest(wanted, item => item.Body.Position) is { } nearest && Fetch(nearest);
 
         bool IsWorthCarrying(IHumanPickableItem item) => item is MedicalKit
             || IsSafeGun(item) && !Carried.Any(IsSafeGun)
-            || item is IMeleeWeapon weapon && weapon.BaseDamage > club?.BaseDamage * 1.2f;
+            || item is IMeleeWeapon weapon && Merit(weapon) > Merit(club) * 1.2f;
     }
+
+    /// <summary>The button with which the HUD offers an item that is in reach.</summary>
+    private static Widget? TileOf(IHumanPickableItem item) => Scenes.Find<ItemsSelector>()?.GetAllInChildren<UI.ItemView>()
+        .FirstOrDefault(tile => Pointers.CanReach(tile.SceneObject)
+            && MonoShowable.ShowableComparer.Instance.Equals(tile.Data, item.ComponentProvider.GetComponent<IShowable>()))
+        ?.Get<Widget>();
 
     private bool Fetch(IHumanPickableItem item)
     {
-        var showable = item.ComponentProvider.GetComponent<Veltrin.IShowable>();
-        var tile = Me.PickUpSense.Items.Contains(item)
-            ? Scenes.FindAll<UI.ItemView>().FirstOrDefault(view => view.GetInParents<ItemsSelector>() is not null
-                && MonoShowable.ShowableComparer.Instance.Equals(view.Data, showable) && Engine.Widgets.Pointers.CanReach(view.SceneObject))
-            : null;
+        var tile = Me.PickUpSense.Items.Contains(item) ? TileOf(item) : null;
         if (tile is not null)
         {
-            Thumbs.Click(tile.Require<Engine.Widgets.Widget>());
+            Thumbs.Click(tile);
             _busyUntil = Time.Now + 0.2f;
         }
 

@@ -20,6 +20,9 @@ public sealed partial class AutomaticPlayer(HeadlessGame game)
 
     private readonly Thumbs _thumbs = new();
     private readonly GameModeManager _level = game.Level;
+    private readonly ILookup<string, SceneObject> _controls = Scenes.FindAll<Control>(includeInactive: true)
+        .ToLookup(control => control.SceneObject.Name, control => control.SceneObject);
+
     private float _steering;
     private bool _isPullingTrigger;
     private float _busyUntil;
@@ -54,15 +57,14 @@ public sealed partial class AutomaticPlayer(HeadlessGame game)
         return result is null ? PlayResult.Timeout : result.IsWin ? PlayResult.Win : PlayResult.Loss;
     }
 
-    private static bool IsOffered(string control) =>
-        Scenes.FindAll<Control>().Any(shown => shown.SceneObject.Name == control && Pointers.CanReach(shown.SceneObject));
+    private bool IsOffered(string control) => _controls[control].Any(Pointers.CanReach);
 
     /// <summary>Does the most urgent thing that can be done.</summary>
     private void Think()
     {
         (_steering, _isPullingTrigger) = (0, false);
-        var hasActed = _level.CameraDirector.IsWorking || BreakFree() || !Me.IsActive || Time.Now < _busyUntil
-            || StepThroughNetwork() || Escape() || Heal() || Defend() || FetchKey() || Equip() || BreakContainers() || Hunt();
+        var hasActed = !IsOffered("PauseButton") || BreakFree() || Time.Now < _busyUntil || StepThroughNetwork()
+            || !Me.IsActive || Escape() || Heal() || Rearm() || Defend() || FetchKey() || Equip() || BreakContainers() || Hunt();
         if (!hasActed)
             Intent = "waiting";
 
