@@ -172,9 +172,11 @@ public sealed partial class Body : IPoseSmoother
 
     private void TakeMotion(SolverBody body)
     {
-        var before = _knownPose;
-        Transform.Place(body.Position.ToEngine(), body.Rotation * Maths.RadiansToDegrees);
-        _knownPose = Transform.Pose;
+        // Joints do not hold kinematic bodies, so one that only turns goes on riding, and a skeleton stays whole.
+        var (before, position) = (_knownPose, body.Position.ToEngine());
+        var rides = _type == BodyType.Kinematic && _velocity == Vector2.Zero;
+        Transform.Place(rides ? Transform.Position : position, body.Rotation * Maths.RadiansToDegrees);
+        _knownPose = Transform.Pose with { Position = position };
         (_lastTravel, _lastTurn) = (_knownPose.Position - before.Position, _knownPose.Angle - before.Angle);
 
         _velocity = _destination is null ? body.LinearVelocity.ToEngine() : Vector2.Zero;

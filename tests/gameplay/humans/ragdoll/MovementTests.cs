@@ -1,3 +1,4 @@
+using Engine.Physics;
 using Humans;
 
 namespace Gameplay.Tests;
@@ -158,6 +159,24 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void It_stays_in_one_piece_while_it_is_parked_in_mid_stride()
+    {
+        using var gym = new Gym();
+        gym.Walk.StartMoveToLeft();
+        gym.Game.Run(1);
+
+        gym.Human.SetPhysicsBodyType(BodyType.Kinematic);
+        gym.Game.Run(0.8f);
+        gym.Walk.StopMove();
+        gym.Game.Run(1);
+        gym.Human.SetPhysicsBodyType(BodyType.Dynamic);
+        gym.Game.Run(1);
+
+        Assert.True(gym.IsUpright);
+        Assert.InRange(gym.WidestJoint, 0, 0.1f);
+    }
+
+    [Fact]
     public void It_is_carried_to_another_place_in_one_piece_unless_it_is_held()
     {
         using var gym = new Gym();
@@ -170,7 +189,7 @@ public sealed class MovementTests
         Assert.InRange(gym.WidestJoint, 0, 0.05f);
 
         var head = gym.Human.Spine.Head;
-        head.BindWith(head.Rigidbody, head.Require<Engine.Physics.Hinge>());
+        head.BindWith(head.Rigidbody, head.Require<Hinge>());
         gym.Human.SetPosition(Vector2.Up);
         Assert.Equal(30, gym.Hips.X, 0.1f);
     }
