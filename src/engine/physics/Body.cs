@@ -45,10 +45,14 @@ public sealed partial class Body : Component, IAncestryListener
     private Vector2? _destination;
     private float? _heading;
 
-    /// <summary>While false, the body with its colliders and joints is out of the world, and keeps its velocity.</summary>
+    /// <summary>
+    /// While false, the body with its colliders and joints is out of the world, and keeps its velocity.
+    /// </summary>
     [Authored] public bool Simulated { get; set; } = true;
 
-    /// <summary>Inertia per unit of mass added during <see cref="TurnTo"/>: how firmly the turn resists a load.</summary>
+    /// <summary>
+    /// Inertia per unit of mass added during <see cref="TurnTo"/>: how firmly the turn resists a load.
+    /// </summary>
     [Authored] public float TurnInertia { get; set; }
 
     public BodyType Type
@@ -144,7 +148,9 @@ public sealed partial class Body : Component, IAncestryListener
             _force += force;
     }
 
-    /// <summary>Pushes at a point of the world, which also turns the body unless the push is through its centre.</summary>
+    /// <summary>
+    /// Pushes at a point of the world, which also turns the body unless the push is through its centre.
+    /// </summary>
     public void AddForceAt(Vector2 force, Vector2 point)
     {
         var lever = point - WorldCenter;

@@ -2,7 +2,9 @@ using Engine.Content;
 
 namespace Engine.Physics;
 
-/// <summary>Says which layers meet, be it in collisions or in triggers. Each pair is listed once, either way round.</summary>
+/// <summary>
+/// Says which layers meet, be it in collisions or in triggers. Each pair is listed once, either way round.
+/// </summary>
 public sealed class LayerMatrix : ConfigAsset
 {
     [Authored] private Dictionary<string, LayerMask> _meets = [];

@@ -9,6 +9,8 @@ public static class PhysicsWorld
     public static PhysicsCost Cost => Simulation.Current.Cost;
 }
 
-/// <summary>Time and memory spent in whole physics steps, their events included, and in the solver within them.</summary>
+/// <summary>
+/// Time and memory spent in whole physics steps, their events included, and in the solver within them.
+/// </summary>
 public readonly record struct PhysicsCost(
     long Steps, TimeSpan StepTime, long StepBytes, TimeSpan SolverTime, long SolverBytes);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Physics;
 
-/// <summary>The components of one kind that a step visits: the live ones, and those that have yet to clear up.</summary>
+/// <summary>
+/// The components of one kind that a step visits: the live ones, and those that have yet to clear up.
+/// </summary>
 internal sealed class Roster<T> where T : Component
 {
     private readonly List<T> _members = [];

@@ -11,7 +11,9 @@ internal static class Solver
 
     public static Vector2 ToEngine(this SolverVector vector) => new(vector.X, vector.Y);
 
-    /// <summary>One non-finite number would spread through every touching body, so it is stopped where it enters.</summary>
+    /// <summary>
+    /// One non-finite number would spread through every touching body, so it is stopped where it enters.
+    /// </summary>
     public static bool Admits(this Component component, float value, string what)
     {
         if (!float.IsFinite(value))

@@ -7,7 +7,7 @@ internal sealed class Bench : IDisposable
 
     public Bench(params string[] children)
     {
-        var text = "children:\n" + string.Join('\n', children.SelectMany(child => child.Split('\n')).Select(line => "  " + line));
+        var text = string.Join('\n', ["children:", .. children]).Replace("\n", "\n  ");
         Game = HeadlessGame.With(("templates/bench.yaml", text));
         Root = Game.Place("bench");
     }

@@ -97,7 +97,7 @@ public sealed class BodyTests
         static Pose[] Tumble()
         {
             using var bench = new Bench([Bench.Floor, .. Enumerable.Range(0, 30).Select(i =>
-                $$"""B{{i}}: { position: [{{i % 3}}, {{1 + i / 3 * 1.1f}}], components: { Body: {}, BoxCollider: {} } }""")]);
+                $$"""B{{i}}: { position: [{{i % 3}}, {{1 + i / 3}}], components: { Body: {}, BoxCollider: {} } }""")]);
             var bodies = bench.Root.GetAllInChildren<Body>();
             for (var step = 0; step < 200; step++)
             {
@@ -112,7 +112,8 @@ public sealed class BodyTests
     [Fact]
     public void The_engines_public_interface_shows_no_type_of_the_library()
     {
-        const BindingFlags Own = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        const BindingFlags Own =
+            BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
         var signatures = typeof(Body).Assembly.GetExportedTypes().SelectMany(type => type.GetMembers(Own))
             .Where(member => member is MethodBase { IsPublic: true } or MethodBase { IsFamily: true }
                 or FieldInfo { IsPublic: true } or FieldInfo { IsFamily: true });

@@ -3,7 +3,8 @@ namespace Engine.Physics.Tests;
 public sealed class ContactTests
 {
     private const string RestingBox = "Box: { position: [0, 0.52], components: { Body: {}, BoxCollider: {} } }";
-    private const string Zone = "Zone: { layer: Sensor, components: { CircleCollider: { radius: 3, isTrigger: true } } }";
+    private const string Zone =
+        "Zone: { layer: Sensor, components: { CircleCollider: { radius: 3, isTrigger: true } } }";
 
     [Theory]
     [InlineData("BoxCollider: {}")]
@@ -13,7 +14,10 @@ public sealed class ContactTests
     public void A_landing_is_one_collision_that_carries_its_impulse_to_collider_and_body(string shape)
     {
         using var bench = new Bench(Bench.Floor, $$"""
-            Box: { position: [0, 5.5], components: { Body: { mass: 2 } }, children: { Shape: { components: { {{shape}} } } } }
+            Box:
+              position: [0, 5.5]
+              components: { Body: { mass: 2 } }
+              children: { Shape: { components: { {{shape}} } } }
             """);
         var (body, part, floor) = (bench.Ear("Box"), bench.Ear("Shape"), bench.Ear("Floor"));
         body.Enabled = false;

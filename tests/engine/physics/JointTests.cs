@@ -53,7 +53,8 @@ public sealed class JointTests
     public void A_joint_breaks_by_force_or_by_torque(string strength, bool breaks)
     {
         using var bench = new Bench($$"""
-            Bar: { components: { Body: {}, BoxCollider: { size: [4, 0.2], offset: [2, 0] }, FixedJoint: { {{strength}} } } }
+            Bar:
+              components: { Body: {}, BoxCollider: { size: [4, 0.2], offset: [2, 0] }, FixedJoint: { {{strength}} } }
             """);
         var ear = bench.Ear("Bar");
 
@@ -69,7 +70,11 @@ public sealed class JointTests
     {
         using var bench = new Bench(
             "Hook: { components: { Body: { type: Static } } }",
-            "Weight: { position: [0, -1], components: { Body: {}, DistanceJoint: { connectedBody: ../Hook, distance: 2, slack: true } } }");
+            """
+            Weight:
+              position: [0, -1]
+              components: { Body: {}, DistanceJoint: { connectedBody: ../Hook, distance: 2, slack: true } }
+            """);
         var weight = bench.Body("Weight");
 
         bench.Body("Hook").Simulated = false;
@@ -86,7 +91,8 @@ public sealed class JointTests
     [Fact]
     public void A_target_beyond_the_longest_stretch_pulls_no_faster()
     {
-        using var bench = new Bench("Box: { components: { Body: {}, BoxCollider: {}, TargetJoint: { maxForce: 1e9, maxStretch: 1 } } }");
+        using var bench = new Bench(
+            "Box: { components: { Body: {}, BoxCollider: {}, TargetJoint: { maxForce: 1e9, maxStretch: 1 } } }");
 
         bench["Box"].Require<TargetJoint>().Target = new Vector2(500, 0);
         bench.Step(50);
@@ -97,7 +103,8 @@ public sealed class JointTests
     [Fact]
     public void A_target_joint_of_unlimited_force_wakes_its_body_and_brings_it_to_the_target()
     {
-        using var bench = new Bench(Bench.Floor, "Box: { position: [0, 0.52], components: { Body: { mass: 50 }, BoxCollider: {} } }");
+        using var bench = new Bench(
+            Bench.Floor, "Box: { position: [0, 0.52], components: { Body: { mass: 50 }, BoxCollider: {} } }");
         bench.Step(60);
 
         var joint = bench["Box"].Add<TargetJoint>();

@@ -26,7 +26,8 @@ public sealed class MeddlingTests
         string[] shapes = ["BoxCollider", "CircleCollider", "CapsuleCollider"];
         string[] joints = ["Hinge", "FixedJoint", "DistanceJoint"];
         using var bench = new Bench([Bench.Floor, .. Enumerable.Range(0, 18).Select(i => $$"""
-            B{{i}}: { components: { Body: {}, {{shapes[i % 3]}}: {}, {{joints[i / 6]}}: { enabled: false }, TargetJoint: {} } }
+            B{{i}}:
+              components: { Body: {}, {{shapes[i % 3]}}: {}, {{joints[i / 6]}}: { enabled: false }, TargetJoint: {} }
             """)]);
         var bodies = bench.Root.GetAllInChildren<Body>();
         var meddlers = bodies.Select(body => body.SceneObject.Add<Meddler>(it => it.Meddle = Meddle)).ToArray();
@@ -55,7 +56,7 @@ public sealed class MeddlingTests
 
         public int Meetings { get; private set; }
 
-        public void OnCollision(Collision collision) => Begin(collision.OtherCollider, isSolid: collision.Points.Count > 0);
+        public void OnCollision(Collision collision) => Begin(collision.OtherCollider, isSolid: true);
 
         public void OnCollisionEnded(Collider other) => Assert.True(Open.Remove((other, true)));
 

@@ -35,7 +35,8 @@ public sealed class ProbeTests
             Assert.Equal(-1, hit.Normal.X, 0.001f);
         }
 
-        Assert.Equal(2, probe.Toward(Vector2.Right, 20).All(new ContactFilter { Layers = mask, Triggers = false }, hits));
+        var solids = new ContactFilter { Layers = mask, Triggers = false };
+        Assert.Equal(2, probe.Toward(Vector2.Right, 20).All(solids, hits));
         Assert.False(probe.Toward(Vector2.Right, 2.49f - lead).Any(mask));
         Assert.False(probe.Toward(new Vector2(1, 0.6f), 20).Any(mask));
     }

@@ -77,7 +77,8 @@ public abstract partial class Collider
 
         void Add(Shape piece)
         {
-            var fixture = new Fixture(piece) { Tag = this, Friction = _surface.Friction, Restitution = _surface.Bounciness };
+            var fixture = new Fixture(piece) { Tag = this };
+            (fixture.Friction, fixture.Restitution) = (_surface.Friction, _surface.Bounciness);
             carrier.Add(fixture);
             _fixtures.Add(fixture);
         }

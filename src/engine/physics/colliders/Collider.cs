@@ -2,7 +2,9 @@ using Engine.Content;
 
 namespace Engine.Physics;
 
-/// <summary>A shape that collides or, as a trigger, only notices. It belongs to the nearest body at or above it.</summary>
+/// <summary>
+/// A shape that collides or, as a trigger, only notices. It belongs to the nearest body at or above it.
+/// </summary>
 public abstract partial class Collider : Component, ILayerListener, IAncestryListener
 {
     [Authored] private Vector2 _offset;
@@ -55,7 +57,9 @@ public abstract partial class Collider : Component, ILayerListener, IAncestryLis
     /// <summary>The box around the shape where it is now, whether or not it is enabled.</summary>
     public Rect Bounds => WorldShape.Bounds;
 
-    /// <summary>Counts up in the order of creation, which keeps events and hits in the same order in every run.</summary>
+    /// <summary>
+    /// Counts up in the order of creation, which keeps events and hits in the same order in every run.
+    /// </summary>
     internal int Serial { get; private set; }
 
     /// <summary>How often it has been switched on. Each time, its overlaps start afresh.</summary>

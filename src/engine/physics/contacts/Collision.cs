@@ -4,7 +4,8 @@ namespace Engine.Physics;
 public readonly record struct ContactPoint(Vector2 Position, Vector2 Normal, float Impulse);
 
 /// <summary>The beginning of a touch, seen from one side. It never changes, so it can be kept.</summary>
-public sealed class Collision(Collider own, Collider other, Vector2 relativeVelocity, IReadOnlyList<ContactPoint> points)
+public sealed class Collision(
+    Collider own, Collider other, Vector2 relativeVelocity, IReadOnlyList<ContactPoint> points)
 {
     public Collider Collider { get; } = own;
 

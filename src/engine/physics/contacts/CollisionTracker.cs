@@ -135,7 +135,8 @@ internal sealed class CollisionTracker
         }
 
         var collision = new Collision(own, other, touch.VelocityOfSecond * side, points);
-        Listeners.Tell<ICollisionListener, Collision>(own, collision, static (listener, it) => listener.OnCollision(it));
+        Listeners.Tell<ICollisionListener, Collision>(
+            own, collision, static (listener, it) => listener.OnCollision(it));
     }
 
     private void ReportEnd(Touch touch)

@@ -5,7 +5,9 @@ using RopeJoint = nkast.Aether.Physics2D.Dynamics.Joints.RopeJoint;
 
 namespace Engine.Physics;
 
-/// <summary>Keeps its anchor at a distance from the connected anchor, which is the other body's origin unless set.</summary>
+/// <summary>
+/// Keeps its anchor at a distance from the connected anchor, which is the other body's origin unless set.
+/// </summary>
 public sealed class DistanceJoint : LinkJoint
 {
     private const float Shortest = 0.01f;

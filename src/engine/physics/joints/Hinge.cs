@@ -4,7 +4,9 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Engine.Physics;
 
-/// <summary>How far a hinge may turn from its rest pose, counter-clockwise. The two bounds may come in either order.</summary>
+/// <summary>
+/// How far a hinge may turn from its rest pose, counter-clockwise. The two bounds may come in either order.
+/// </summary>
 public record struct AngleLimits([property: Authored] float Min, [property: Authored] float Max);
 
 /// <summary>A pin through two bodies.</summary>

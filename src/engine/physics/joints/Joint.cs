@@ -76,7 +76,8 @@ public abstract class Joint : Component
 
         _isBroken = true;
         Destroy();
-        Listeners.Tell<IJointBreakListener, Joint>(SceneObject, this, static (listener, it) => listener.OnJointBroken(it));
+        Listeners.Tell<IJointBreakListener, Joint>(
+            SceneObject, this, static (listener, it) => listener.OnJointBroken(it));
     }
 
     private protected abstract SolverJoint Create(SolverBody body);

@@ -25,7 +25,9 @@ public abstract class LinkJoint : Joint
         }
     }
 
-    /// <summary>In the other object's space. Until it is set, it is wherever the anchor is when the two are joined.</summary>
+    /// <summary>
+    /// In the other object's space. Until it is set, it is wherever the anchor is when the two are joined.
+    /// </summary>
     public Vector2 ConnectedAnchor
     {
         get => _connectedAnchor ?? _foundAnchor;

@@ -23,7 +23,9 @@ internal static class Geometry
         return distance > 0 ? onCore + (point - onCore) * (shape.Radius / distance) : point;
     }
 
-    /// <summary>Slides <paramref name="moving"/> along a unit direction until it touches a shape it starts clear of.</summary>
+    /// <summary>
+    /// Slides <paramref name="moving"/> along a unit direction until it touches a shape it starts clear of.
+    /// </summary>
     public static bool Sweep(
         Convex moving, Vector2 direction, float length, in Convex target,
         out float travelled, out Vector2 point, out Vector2 normal)

@@ -45,7 +45,9 @@ public readonly struct Probe
         return All(filter, new Span<Hit>(ref hit)) > 0;
     }
 
-    /// <summary>Fills the buffer with as many hits as fit, nearest first and then oldest first, and counts them.</summary>
+    /// <summary>
+    /// Fills the buffer with as many hits as fit, nearest first and then oldest first, and counts them.
+    /// </summary>
     public int All(ContactFilter filter, Span<Hit> hits)
     {
         var found = Search(filter);
@@ -106,7 +108,8 @@ public readonly struct Probe
         }
 
         hit = default;
-        if (_length == 0 || !Geometry.Sweep(_shape, _direction, _length, target, out var distance, out var point, out var normal))
+        if (_length == 0
+            || !Geometry.Sweep(_shape, _direction, _length, target, out var distance, out var point, out var normal))
             return false;
 
         hit = new Hit(collider, point, normal, distance);

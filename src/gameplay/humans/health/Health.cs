@@ -20,7 +20,9 @@ public sealed class Health(float maxValue, IDamageable owner) : IDamageable
 
     public bool IsDead => Amount <= 0;
 
-    /// <summary>Publishes a result even when nothing is lost. A lethal loss counts in full, beyond what was left.</summary>
+    /// <summary>
+    /// Publishes a result even when nothing is lost. A lethal loss counts in full, beyond what was left.
+    /// </summary>
     public IDamageResult ApplyDamage(IDamage damage)
     {
         var loss = IsDead || Immortal ? 0 : damage.Amount;
@@ -36,7 +38,9 @@ public sealed class Health(float maxValue, IDamageable owner) : IDamageable
         return result;
     }
 
-    /// <summary>Revives the dead, too. The change reported is the amount asked for, even where the maximum caps it.</summary>
+    /// <summary>
+    /// Revives the dead, too. The change reported is the amount asked for, even where the maximum caps it.
+    /// </summary>
     public void Heal(float amount)
     {
         if (amount <= 0)

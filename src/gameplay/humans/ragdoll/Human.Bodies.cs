@@ -6,11 +6,13 @@ public sealed partial class Human
     /// <summary>Whether something has hold of any part.</summary>
     public bool IsHolded => IsPartsHolded();
 
-    private HumanComplexPart[] AllComplexParts => field ??= [_hands.Left, _hands.Right, _spine, _legs.Left, _legs.Right];
+    private HumanComplexPart[] AllComplexParts =>
+        field ??= [_hands.Left, _hands.Right, _spine, _legs.Left, _legs.Right];
 
     private BodyPart[] AllParts => field ??= [.. AllComplexParts.SelectMany(part => part.GetAllParts()), _spine.Head];
 
-    private Body[] AllRigidbodies => field ??= [_spine.Head.Rigidbody, .. AllParts[..^1].Select(part => part.Rigidbody)];
+    private Body[] AllRigidbodies =>
+        field ??= [_spine.Head.Rigidbody, .. AllParts[..^1].Select(part => part.Rigidbody)];
 
     /// <summary>Carries the ragdoll to a point, with what it holds. A human that is being held stays.</summary>
     public void SetPosition(Vector2 position)

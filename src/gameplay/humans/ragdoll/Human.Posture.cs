@@ -64,7 +64,9 @@ public sealed partial class Human
         Stunned?.Invoke();
     }
 
-    /// <summary>Makes the piece that owns a body limp until the handle is disposed. The torso takes everything along.</summary>
+    /// <summary>
+    /// Makes the piece that owns a body limp until the handle is disposed. The torso takes everything along.
+    /// </summary>
     public IDisposable DeactivatePart(Body wihtRigidbody)
     {
         return Find(wihtRigidbody) switch

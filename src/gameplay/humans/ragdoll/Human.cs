@@ -4,8 +4,8 @@ namespace Humans;
 public enum LookDirection { Right = 0, Left = 1 }
 
 /// <summary>
-/// The root of every ragdoll character: the player, hostages and humanoid monsters. It turns collisions, damages and its
-/// controller's commands into changes of its parts.
+/// The root of every ragdoll character: the player, hostages and humanoid monsters. It turns collisions, damages and
+/// its controller's commands into changes of its parts.
 /// </summary>
 public sealed partial class Human : Component, IWeaponOwner
 {

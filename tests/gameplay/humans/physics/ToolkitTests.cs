@@ -53,7 +53,9 @@ public sealed class ToolkitTests
     {
         // The last target lies on the launch line.
         using var game = HeadlessGame.With(Stick, ("templates/arm.yaml", $$"""
-            components: { ObjectThrower2D: { angleCurveX: 30, angleCurveY: 0, autoAngle: {{(y == 3 ? "false" : "true")}}, angle: 35.26439 } }
+            components:
+              ObjectThrower2D:
+                { angleCurveX: 30, angleCurveY: 0, autoAngle: {{(y == 3 ? "false" : "true")}}, angle: 35.26439 }
             """));
         var (thrower, stick) = (game.Place<ObjectThrower2D>("arm"), game.Place<Body>("stick"));
         var path = new Vector2[10];

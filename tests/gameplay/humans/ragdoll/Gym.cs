@@ -4,7 +4,9 @@ using Humans;
 
 namespace Gameplay.Tests;
 
-/// <summary>The player's ragdoll alone on a long floor, with the walk that the player's controller would give it.</summary>
+/// <summary>
+/// The player's ragdoll alone on a long floor, with the walk that the player's controller would give it.
+/// </summary>
 internal sealed class Gym : IDisposable
 {
     public const float HipHeight = 1.06f;
@@ -20,7 +22,8 @@ internal sealed class Gym : IDisposable
 
     public Gym(int frameRate = 60, float height = 0, params (string, string)[] files)
     {
-        Game = new HeadlessGame(new HeadlessOptions { FrameRate = frameRate, Files = [("templates/gym.yaml", Room), .. files] });
+        Game = new HeadlessGame(
+            new HeadlessOptions { FrameRate = frameRate, Files = [("templates/gym.yaml", Room), .. files] });
         Walk = Game.Place<HumanMoveController>("gym");
         Human = Game.Place<Human>("humans/player", y: height);
         Human.Initialize();
@@ -46,7 +49,8 @@ internal sealed class Gym : IDisposable
 
     public BodyPart[] Parts => field ??= Human.GetAllInChildren<BodyPart>();
 
-    public BodyPart Part(string path) => Parts.Single(part => part.SceneObject.Path.EndsWith(path, StringComparison.Ordinal));
+    public BodyPart Part(string path) =>
+        Parts.Single(part => part.SceneObject.Path.EndsWith(path, StringComparison.Ordinal));
 
     /// <summary>A blow that stuns, on any part and from any side.</summary>
     public void KnockDown()

@@ -206,7 +206,8 @@ public sealed class MovementTests
 
         animator.Play("Win");
         gym.Game.RunUntil(
-            () => new[] { hands.Left, hands.Right }.All(arm => arm.Hand.Transform.Position.Y > head.Transform.Position.Y + 0.3f),
+            () => new[] { hands.Left, hands.Right }
+                .All(arm => arm.Hand.Transform.Position.Y > head.Transform.Position.Y + 0.3f),
             seconds: 3);
         Assert.Equal(7, gym.Hips.X, 0.1f);
 

@@ -1,6 +1,8 @@
 namespace Humans;
 
-/// <summary>The meter that the player fills by tapping, faster than it drains, to break free of a monster's grip.</summary>
+/// <summary>
+/// The meter that the player fills by tapping, faster than it drains, to break free of a monster's grip.
+/// </summary>
 public sealed class HoldResistance : Component
 {
     [Authored] private float _tapGrow = 0.3f;

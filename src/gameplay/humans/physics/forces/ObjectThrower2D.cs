@@ -1,13 +1,17 @@
 namespace Humans;
 
-/// <summary>Throws a body at a point, along a ballistic path or with a plain push, and knows the path beforehand.</summary>
+/// <summary>
+/// Throws a body at a point, along a ballistic path or with a plain push, and knows the path beforehand.
+/// </summary>
 public sealed class ObjectThrower2D : Component
 {
     private const float SteepestAngle = 89;
     private const float TossSpeed = 2;
     private const float TossTime = 0.4f;
 
-    /// <summary>The launch formula runs off to infinity near its singular cases, and no body can go faster than this.</summary>
+    /// <summary>
+    /// The launch formula runs off to infinity near its singular cases, and no body can go faster than this.
+    /// </summary>
     private const float ImpossibleSpeed = 100;
 
     [Authored] private Transform? _target;

@@ -29,9 +29,10 @@ public sealed class PhysicExplosion2D : Component
     public IReadOnlyList<AffectedBody> Detonate()
     {
         var center = Center;
+        var solids = new ContactFilter { Layers = _layerMask, Triggers = false };
         var count = _shape is null
             ? Probe.Circle(center, _radus).All(_layerMask, _hits)
-            : Math.Min(Probe.Shape(_shape).All(new ContactFilter { Layers = _layerMask, Triggers = false }, _hits), MostShapeHits);
+            : Math.Min(Probe.Shape(_shape).All(solids, _hits), MostShapeHits);
 
         var affected = new List<AffectedBody>();
         _cached.Clear();
@@ -44,7 +45,8 @@ public sealed class PhysicExplosion2D : Component
             var offset = body.Position - center;
             var distance = offset.Length() / _radus;
             var direction = (offset + Vector2.Up * _upwordsMode).Normalized;
-            affected.Add(new AffectedBody(center, _radus, body, direction * (_forceSpread.Evaluate(distance) * _force), distance));
+            var push = direction * (_forceSpread.Evaluate(distance) * _force);
+            affected.Add(new AffectedBody(center, _radus, body, push, distance));
         }
 
         return affected;

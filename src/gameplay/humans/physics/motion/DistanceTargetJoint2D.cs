@@ -13,7 +13,9 @@ public sealed class DistanceTargetJoint2D : Component
     [Authored] private Transform? _target;
     [Authored] private Vector2 _targetPosition;
 
-    /// <summary>The bones of the arm. While it reaches their muscles give way, or they would hold the hand back.</summary>
+    /// <summary>
+    /// The bones of the arm. While it reaches their muscles give way, or they would hold the hand back.
+    /// </summary>
     [Authored] private Body[] _yielding = [];
 
     private float[] _firmness = [];

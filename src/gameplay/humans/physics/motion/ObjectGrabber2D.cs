@@ -68,7 +68,9 @@ public sealed class ObjectGrabber2D : Component, IJointBreakListener
         return target is not null;
     }
 
-    /// <summary>Poses the target anew after the anchor has turned round. The anchor's own mirroring decides how.</summary>
+    /// <summary>
+    /// Poses the target anew after the anchor has turned round. The anchor's own mirroring decides how.
+    /// </summary>
     public void UpdateAngle(LookDirection direction)
     {
         if (!HasTarget(out _))
@@ -97,8 +99,8 @@ public sealed class ObjectGrabber2D : Component, IJointBreakListener
 
     protected override void OnDestroyed() => _reconnectProcess?.Dispose();
 
-    protected override void OnContentValidate(ContentReport report) =>
-        report.Require(_anchor is null || _anchor.SceneObject == SceneObject, "a grabber must sit on its anchor's object");
+    protected override void OnContentValidate(ContentReport report) => report.Require(
+        _anchor is null || _anchor.SceneObject == SceneObject, "a grabber must sit on its anchor's object");
 
     protected override void OnDrawGizmos(Gizmos gizmos)
     {
@@ -145,8 +147,8 @@ public sealed class ObjectGrabber2D : Component, IJointBreakListener
         PoseTarget();
         (target.Simulated, target.Type) = (true, BodyType.Dynamic);
         target.Stop();
-        (_connector!.ConnectedBody, _connector.Anchor, _connector.ConnectedAnchor) = (target, _anchorPivot, _targetPivot);
-        _connector.Enabled = true;
+        (_connector!.Anchor, _connector.ConnectedAnchor) = (_anchorPivot, _targetPivot);
+        (_connector.ConnectedBody, _connector.Enabled) = (target, true);
     }
 
     private void PoseTarget()

@@ -1,6 +1,8 @@
 namespace Humans;
 
-/// <summary>A muscle: every step it turns its body toward an angle from its parent, gaining strength once switched on.</summary>
+/// <summary>
+/// A muscle: every step it turns its body toward an angle from its parent, gaining strength once switched on.
+/// </summary>
 public sealed class TargetRotation2D : Component
 {
     [Authored] private Body _rigidbody = null!;

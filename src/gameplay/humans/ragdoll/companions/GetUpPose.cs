@@ -1,6 +1,8 @@
 namespace Humans;
 
-/// <summary>Has a human that is lying down draw its legs in as it gets up. With straight legs it rises like a plank.</summary>
+/// <summary>
+/// Has a human that is lying down draw its legs in as it gets up. With straight legs it rises like a plank.
+/// </summary>
 public sealed class GetUpPose : Component
 {
     private const string Trigger = "GetUp";

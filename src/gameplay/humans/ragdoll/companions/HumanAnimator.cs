@@ -1,6 +1,8 @@
 namespace Humans;
 
-/// <summary>Takes a human out of the simulation to play a scripted animation on it through inverse kinematics.</summary>
+/// <summary>
+/// Takes a human out of the simulation to play a scripted animation on it through inverse kinematics.
+/// </summary>
 public sealed class HumanAnimator : Component
 {
     private const float RampTime = 1.5f;

@@ -29,7 +29,9 @@ public sealed class HumanJoint : ActiveBodyPart
 
     private AngleLimits FreeLimits => _flip ? _flipedLimits : _originalLimits;
 
-    /// <summary>Locks the hinge straight with the muscle off, or frees it, without limits, with the muscle on.</summary>
+    /// <summary>
+    /// Locks the hinge straight with the muscle off, or frees it, without limits, with the muscle on.
+    /// </summary>
     public override void FreezeRotation(bool freeze)
     {
         _freeze = _joint.UseLimits = freeze;
