@@ -91,6 +91,23 @@ public sealed partial class Human
         return null;
     }
 
+    private void MirrorBodies()
+    {
+        var lowest = LowestPoint();
+        Root.LocalScale = new Vector2(1, -Root.LocalScale.Y);
+
+        // The mirror is the spine, so the bent knees of a lying human would otherwise end up under the floor.
+        Root.Position += Vector2.Up * MathF.Max(lowest - LowestPoint(), 0);
+
+        // A leg that swung forward swings on toward the new front; the human as a whole keeps its course.
+        var course = _spine.Root.Rigidbody.Velocity;
+        foreach (var body in AllRigidbodies)
+        {
+            body.Velocity = course + Vector2.Reflect(body.Velocity - course, Root.Up);
+            body.AngularVelocity = -body.AngularVelocity;
+        }
+    }
+
     private float LowestPoint() => AllParts.SelectMany(part => part.Colliders).Min(collider => collider.Bounds.Min.Y);
 
     private void SetSimulated(bool simulated)

@@ -105,11 +105,9 @@ public sealed partial class Human
     private void Mirror()
     {
         var flip = _currentLookDirection == LookDirection.Left;
-        var lowest = LowestPoint();
-        Root.LocalScale = new Vector2(1, flip ? -1 : 1);
+        if (flip != Root.LocalScale.Y < 0)
+            MirrorBodies();
 
-        // The mirror is the spine, so the bent knees of a lying human would otherwise end up under the floor.
-        Root.Position += Vector2.Up * MathF.Max(lowest - LowestPoint(), 0);
         _spine.Head.Flip = flip;
         foreach (var part in _spine.Parts)
             part.Flip = flip;
