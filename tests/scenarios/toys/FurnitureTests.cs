@@ -1,0 +1,101 @@
+using Damageables;
+using Engine.Graphics;
+using Engine.Input;
+using Game;
+using GamePhysics;
+using Humans;
+using World;
+
+namespace Scenarios.Tests.Toys;
+
+public sealed class FurnitureTests
+{
+    private const string FurnishedLevel = """
+        base: level/frame
+        children:
+          Map: { base: maps/test-room }
+          Cabinet: { base: storage/cabinet, position: [1.5, 0] }
+          Kit: { base: gadgets/medical-kit, position: [1.5, 1.15] }
+          Safe: { base: storage/safe, position: [10, 0] }
+          Pistol: { base: guns/pistol, position: [9.85, 0.5] }
+          Services: { components: { GameModeManager: { startTime: 86400 } } }
+        """;
+
+    [Theory]
+    [InlineData("chair", 3)]
+    [InlineData("fridge", 3)]
+    [InlineData("sofa", 4)]
+    public void Furniture_shows_its_wear_stage_by_stage_and_breaks_once(string name, int pictures)
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var piece = game.Spawn<PhysicsObject>($"furniture/{name}", 5);
+        var picture = piece.GetInChildren<SpriteRenderer>()!;
+        var (shown, crashes) = (new HashSet<Sprite?> { picture.Sprite }, 0);
+        piece.Crashed += () => crashes++;
+
+        for (var blow = 0; blow < 10; blow++)
+        {
+            piece.Require<IDamageable>().ApplyDamage(new SimpleDamage(piece.MaxDurability / 8, null));
+            shown.Add(picture.Sprite);
+            game.RunFrames(2);
+        }
+
+        Assert.Equal((pictures, 1), (shown.Count, crashes));
+    }
+
+    [Fact]
+    public void Fire_never_wears_a_thing_down_and_cannot_light_what_has_flown_to_pieces()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var chair = game.Spawn<FlammablePhysicsObject>("furniture/chair", 5);
+        var damageable = chair.Require<IDamageable>();
+
+        damageable.ApplyDamage(new SimpleDamage(500, new FireDamageSource(chair.GetInChildren<FireAura>()!)));
+        Assert.Equal(chair.MaxDurability, chair.Durability);
+        damageable.ApplyDamage(new SimpleDamage(500, null));
+        chair.Temperature = 1000;
+
+        Assert.False(chair.IsBurning);
+    }
+
+    [Fact]
+    public void A_swing_opens_the_glass_cabinet_but_only_a_blast_opens_the_safe()
+    {
+        using var game = HeadlessGame.InTestRoom(new HeadlessOptions { Files = [("scenes/TestLevel.yaml", FurnishedLevel)] });
+        var (kit, pistol) = (game.Find<MedicalKit>(), game.Find<Weapons.SimpleRangedWeapon>());
+        Assert.False(kit.IsAvailable || pistol.IsAvailable);
+
+        game.Give("weapons/bat");
+        game.Press(Key.Space);
+        game.RunUntil(() => kit.IsAvailable, seconds: 2);
+
+        var door = pistol.Storage!.ShelfDoor!;
+        door.ApplyDamage(new PhysicalDamage(500, null));
+        Assert.False(pistol.IsAvailable);
+        game.Spawn<DamageableDetonator>("explosives/barrel", 11.5f).Activate(ignoreDelay: true).Forget();
+        game.RunUntil(() => pistol.IsAvailable, seconds: 1);
+    }
+
+    [Fact]
+    public void A_shelf_dragged_in_the_edit_mode_takes_its_items_along_and_away()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var shelf = game.Spawn<StorageBox>("storage/shelf", 5);
+        var can = game.Spawn<SimplePickableItem>("items/can", 5.2f, 1.1f);
+        shelf.ApplyGamePhase(GamePhase.Edit);
+        can.ApplyGamePhase(GamePhase.Edit);
+        game.Run(0.2f);
+
+        shelf.OnPicked();
+        shelf.Transform.Position = new Vector2(-6, 3);
+        shelf.OnMove();
+        game.Run(0.2f);
+        shelf.OnRelease();
+        game.Run(0.2f);
+        Assert.True(Vector2.Distance(new Vector2(-5.8f, 1.1f), can.Body.Position) < 0.05f, $"{can.Body.Position}");
+
+        shelf.Remove();
+        game.RunFrames(2);
+        Assert.True(can.IsGone);
+    }
+}

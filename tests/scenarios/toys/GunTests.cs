@@ -1,0 +1,122 @@
+using Damageables;
+using Engine.Input;
+using Humans;
+using Weapons;
+
+namespace Scenarios.Tests.Toys;
+
+public sealed class GunTests(ITestOutputHelper output)
+{
+    public static TheoryData<string> Guns =>
+    [
+        "pistol", "submachine-gun", "hand-cannon", "carbine", "assault-rifle", "sniper-rifle", "shotgun",
+        "grenade-launcher", "rpg",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void A_gun_facing_either_way_hits_a_zombie_at_8_units_about_as_often_as_its_accuracy_says(string name)
+    {
+        const int shotsEachWay = 10;
+        using var game = HeadlessGame.InTestRoom();
+        var gun = (IRangedWeapon)game.Give($"guns/{name}");
+        var hits = new Dictionary<int, int> { [1] = 0, [-1] = 0 };
+
+        foreach (var side in hits.Keys.ToArray())
+        {
+            for (var shot = 0; shot < shotsEachWay; shot++)
+            {
+                if (gun.IsEmpty)
+                    gun.Reload(game.Spawn<IWeaponAmmo>($"ammo/{name}", 15, 1));
+                var zombie = game.Dummy(game.Player.Root.Position.X + side * 8);
+                game.AimAt(zombie.Root.Position + new Vector2(0, 0.4f));
+                game.FireOnce();
+                hits[side] += game.TryRunUntil(() => zombie.Health.Amount < zombie.Health.MaxValue, 0.8f) ? 1 : 0;
+                zombie.SceneObject.IsActive = false;
+            }
+        }
+
+        output.WriteLine($"{name}: accuracy {gun.Accuracy}, right {hits[1]}, left {hits[-1]} of {shotsEachWay}");
+        Assert.Equal(gun.Accuracy, hits.Values.Sum() / (2f * shotsEachWay), tolerance: 0.21f);
+        Assert.Same(gun, game.Player.Hands.Target);
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void A_gun_runs_empty_and_reloads_from_the_first_matching_box_in_the_backpack(string name)
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var gun = (IRangedWeapon)game.Give($"guns/{name}");
+        var other = game.Stow<IHumanPickableItem>(name == "pistol" ? "ammo/shotgun" : "ammo/pistol", slot: 1);
+        game.Stow<IHumanPickableItem>($"ammo/{name}", slot: 2);
+        var spare = game.Stow<IHumanPickableItem>($"ammo/{name}", slot: 3);
+        var shots = 0;
+        gun.Fired += () => shots++;
+        game.AimAt(new Vector2(9, 1.5f));
+
+        game.Hold(Key.Space);
+        game.RunUntil(() => shots == gun.MaxAmmo + 1, seconds: 20);
+
+        Assert.Equal([gun, other, null, spare, null], game.Controller.Backpack.Content);
+        Assert.Equal(gun.MaxAmmo - 1, gun.CurrentAmmo);
+    }
+
+    [Fact]
+    public void An_empty_gun_only_clicks_until_it_comes_upon_a_box_on_the_floor()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var gun = (IRangedWeapon)game.Give("guns/hand-cannon");
+        var box = game.Spawn<ItemAsAmmo>("ammo/hand-cannon", 6, 0.3f);
+        var shots = 0;
+        gun.Fired += () => shots++;
+        game.AimAt(new Vector2(9, 3));
+
+        game.Press(Key.Space, seconds: 8);
+        Assert.Equal(gun.MaxAmmo, shots);
+        game.Hold(Key.D);
+        game.RunUntil(() => !gun.IsEmpty, seconds: 5);
+
+        Assert.False(box.IsMatch(gun));
+    }
+
+    [Fact]
+    public void A_bullet_rolls_once_for_a_body_and_never_passes_the_wall_behind_it()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var zombie = game.Dummy(19.4f);
+        var bullet = game.Place<Projectile>("projectiles/rifle-bullet");
+        var (rolls, hasEnded) = (0, false);
+        game.Run(0.5f);
+
+        bullet.Completed += () => hasEnded = true;
+        bullet.Launch(new ProjectileLaunchArgs(new Vector2(18.7f, 0.6f), Vector2.UnitX, 1, 0, null, null, _ => 0 * ++rolls));
+        game.RunFrame(0.1);
+
+        Assert.True(hasEnded);
+        Assert.Equal(1, rolls);
+        Assert.Equal(zombie.Health.MaxValue, zombie.Health.Amount);
+    }
+
+    [Theory]
+    [InlineData("grenade-launcher")]
+    [InlineData("rpg")]
+    public void A_pooled_shell_explodes_on_its_second_flight_as_on_its_first(string name)
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var gun = (IRangedWeapon)game.Give($"guns/{name}");
+        game.Stow<IHumanPickableItem>($"ammo/{name}", slot: 1);
+        var victims = new List<IDamageResult>();
+        gun.Subscribe(victims.Add);
+
+        foreach (var x in new[] { 8, -8 })
+        {
+            var zombie = game.Dummy(x);
+            game.AimAt(new Vector2(x, 1.4f));
+            game.FireOnce();
+            game.RunUntil(() => zombie.Health.IsDead, seconds: 1.5f);
+        }
+
+        Assert.Single(Scenes.FindAll<PhysicsGrenade>(includeInactive: true));
+        Assert.Equal(2, victims.Count(result => result.IsLethal));
+    }
+}
