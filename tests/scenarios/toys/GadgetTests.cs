@@ -118,12 +118,11 @@ public sealed class GadgetTests(ITestOutputHelper output)
         using var game = HeadlessGame.InTestRoom();
         var clock = game.Give("gadgets/alarm-clock");
         var monsters = game.Find<EnemiesRegistry>();
-        game.ThrowAt(new Vector2(8, 0));
-        game.RunUntil(() => monsters.CurrentTarget == clock, seconds: 2);
-        game.Run(1.5f);
+        var zombie = game.Zombie(9);
 
-        var zombie = game.Zombie(3);
-        game.RunUntil(() => monsters.CurrentTarget == monsters.DefaultTarget, seconds: 10);
+        game.ThrowAt(new Vector2(13, 0));
+        game.RunUntil(() => monsters.CurrentTarget == clock, seconds: 2);
+        game.RunUntil(() => monsters.CurrentTarget == monsters.DefaultTarget, seconds: 12);
 
         Assert.Equal(clock.Body.Position.X, zombie.Position.X, tolerance: 1.2f);
     }

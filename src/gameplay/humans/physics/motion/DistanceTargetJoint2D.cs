@@ -18,7 +18,14 @@ public sealed class DistanceTargetJoint2D : Component
     /// </summary>
     [Authored] private Body[] _yielding = [];
 
+    /// <summary>
+    /// A target farther off than this is pointed at, with the muscles. A pull on the hand alone leaves the elbow bent,
+    /// and a gun in that hand wide of its mark.
+    /// </summary>
+    [Authored] private float _pointBeyond = float.PositiveInfinity;
+
     private float[] _firmness = [];
+    private IDisposable? _pointing;
 
     /// <summary>Setting it starts the reaching, and clearing it stops.</summary>
     public Transform? Target
@@ -72,7 +79,31 @@ public sealed class DistanceTargetJoint2D : Component
     private void SetReaching(bool isReaching)
     {
         _targetJoint.Enabled = isReaching;
+        _pointing?.Dispose();
+        Brace(!isReaching);
+
+        // On the stream, which comes after the muscles' own turn and so has the last word.
+        _pointing = isReaching ? Streams.EveryStep.Subscribe(_ => Point()) : null;
+    }
+
+    private void Point()
+    {
+        var line = TargetPosition - AnchorPosition;
+        var isPointing = line.Length() > _pointBeyond;
+        Brace(isPointing);
+        if (!isPointing)
+            return;
+
+        foreach (var bone in _yielding)
+        {
+            var along = bone.Transform.ToWorld(Vector2.UnitX) - bone.Position;
+            bone.TurnTo(bone.Angle + Maths.DeltaAngle(along.Angle, line.Angle));
+        }
+    }
+
+    private void Brace(bool isFirm)
+    {
         for (var i = 0; i < _yielding.Length; i++)
-            _yielding[i].TurnInertia = isReaching ? 0 : _firmness[i];
+            _yielding[i].TurnInertia = isFirm ? _firmness[i] : 0;
     }
 }

@@ -40,6 +40,9 @@ public sealed class TriggerEnterEventor2D : ContactEventor, ITriggerListener
             callback(other);
     }
 
+    // One that is switched off before it was ever on gets no OnDisabled.
+    protected override void OnCreated() => _colliders.SetEnabled(Enabled);
+
     protected override void OnEnabled() => _colliders.SetEnabled(true);
 
     protected override void OnDisabled() => _colliders.SetEnabled(false);

@@ -18,7 +18,7 @@ public sealed class AnalogClock : SimplePickableItem, IEnemyTarget
 
     public bool IsAvailableToAttack => false;
 
-    private static IEnemyTargetProvider? Targets => Scenes.Find<IEnemyServicesProvider>()?.TargetProvider;
+    private static IEnemyTargetProvider? Targets => EnemiesRegistry.EnemyServicesProvider?.TargetProvider;
 
     public override void Initialize()
     {
