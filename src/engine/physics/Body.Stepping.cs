@@ -13,6 +13,7 @@ public sealed partial class Body : IPoseSmoother
     private Vector2 _shapeCenter;
     private float _inertia;
     private float _appliedInertia;
+    private Vector2 _centerBeforeStep;
     private Vector2 _lastTravel;
     private float _lastTurn;
 
@@ -72,15 +73,20 @@ public sealed partial class Body : IPoseSmoother
         if (_destination is { } destination)
             _velocity = (destination - _knownPose.Position) / Time.Step;
 
+        _centerBeforeStep = body.WorldCenter.ToEngine();
+
         // These setters wake the body, unless the value is zero.
         body.LinearVelocity = _velocity.ToSolver();
         body.AngularVelocity = _angularVelocity * Maths.DegreesToRadians;
     }
 
-    internal void TakeResult()
+    internal void TakeResult(Backstop backstop)
     {
         if (InSolver is { } body)
         {
+            if (_type == BodyType.Dynamic)
+                backstop.Hold(body, _centerBeforeStep);
+
             // A kinematic body at rest rides on its parent; a dynamic one stays behind, even asleep.
             var leads = _type == BodyType.Dynamic || _velocity != Vector2.Zero || _angularVelocity != 0;
             Transform.Smoother = leads ? this : null;

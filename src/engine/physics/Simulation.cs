@@ -10,6 +10,7 @@ namespace Engine.Physics;
 /// </summary>
 internal sealed class Simulation
 {
+    private readonly Backstop _backstop = new();
     private readonly CollisionTracker _collisions;
     private readonly TriggerTracker _triggers = new();
     private LayerMask[]? _matrix;
@@ -69,7 +70,7 @@ internal sealed class Simulation
         var (solverTime, solverBytes) = solver.Read();
 
         foreach (var body in Bodies.Members)
-            body.TakeResult();
+            body.TakeResult(_backstop);
         Report();
 
         var (stepTime, stepBytes) = step.Read();

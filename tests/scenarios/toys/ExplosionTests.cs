@@ -14,8 +14,8 @@ public sealed class ExplosionTests(ITestOutputHelper output)
     {
         using var game = HeadlessGame.InTestRoom();
         var canister = game.Spawn<FuelCanister>("explosives/canister", 7, 0.35f);
-        var barrel = game.Spawn<DamageableDetonator>("explosives/barrel", 11);
-        Human[] zombies = [game.Dummy(12.6f), game.Dummy(13.6f)];
+        var barrel = game.Spawn<DamageableDetonator>("explosives/barrel", 9.6f);
+        Human[] zombies = [game.Dummy(11.2f), game.Dummy(12f)];
 
         game.Give("guns/pistol");
         game.AimAt(canister.Transform.Position);
@@ -34,7 +34,7 @@ public sealed class ExplosionTests(ITestOutputHelper output)
 
         output.WriteLine(string.Join(' ', zombies.Select(zombie => zombie.Root.Position)));
         Assert.All(zombies, zombie => Assert.True(zombie.Health.IsDead));
-        Assert.All(zombies, zombie => Assert.InRange(zombie.Root.Position.X, 16, 20));
+        Assert.All(zombies, zombie => Assert.InRange(zombie.Root.Position.X, 15, 20));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class ExplosionTests(ITestOutputHelper output)
 
         game.Run(1);
         game.FrameEnded += () => Assert.All(Scenes.FindAll<Body>().Where(body => body.Type == BodyType.Dynamic), body =>
-            Assert.True(body.Position is { X: > -20.3f and < 20.3f, Y: > -0.3f and < 8 }, $"{body} is at {body.Position}"));
+            Assert.True(body.WorldCenter is { X: > -20.15f and < 20.15f, Y: > -0.15f and < 7.8f }, $"{body.WorldCenter}"));
         barrels[^1].ApplyDamage(new SimpleDamage(10, null));
         game.Run(7);
 

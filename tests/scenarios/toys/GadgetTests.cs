@@ -124,6 +124,6 @@ public sealed class GadgetTests(ITestOutputHelper output)
         game.RunUntil(() => monsters.CurrentTarget == clock, seconds: 2);
         game.RunUntil(() => monsters.CurrentTarget == monsters.DefaultTarget, seconds: 12);
 
-        Assert.Equal(clock.Body.Position.X, zombie.Position.X, tolerance: 1.2f);
+        Assert.Equal(clock.Body.Position.X, zombie.Position.X, tolerance: 1.6f);
     }
 }

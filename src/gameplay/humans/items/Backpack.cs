@@ -130,6 +130,7 @@ public sealed class Backpack : Component
             return;
 
         Withdraw(item);
+        item.Removed += OnStowedItemRemoved;
         var transform = item.Body.Transform;
         if (item is not IWeapon || _slot is null)
         {
@@ -144,11 +145,19 @@ public sealed class Backpack : Component
         transform.LocalPose = new Pose(-item.Pivot.Rotated(angle), angle, Vector2.One);
     }
 
+    // Lit dynamite goes off wherever it is.
+    private void OnStowedItemRemoved(IGameObject item)
+    {
+        if (Array.IndexOf(Slots, item) is >= 0 and var index)
+            Set(index, null, out _);
+    }
+
     private void HandlePullOutItem(IHumanPickableItem? item)
     {
         if (item is null)
             return;
 
+        item.Removed -= OnStowedItemRemoved;
         if (_prevParents.Remove(item.Body, out var parent))
             item.Body.Transform.SetParent(parent.Exists() ? parent : null);
         Restore(item);
