@@ -62,6 +62,7 @@ public sealed partial class AutomaticPlayer
         return Nearest(wanted, item => item.Body.Position) is { } nearest && Fetch(nearest);
 
         bool IsWorthCarrying(IHumanPickableItem item) => item is MedicalKit
+            || item is IWeaponAmmo ammo && Carried.OfType<IRangedWeapon>().Any(ammo.IsMatch)
             || IsSafeGun(item) && !Carried.Any(IsSafeGun)
             || item is IMeleeWeapon weapon && Merit(weapon) > Merit(club) * 1.2f;
     }
