@@ -76,6 +76,20 @@ public sealed class FurnitureTests
         game.RunUntil(() => pistol.IsAvailable, seconds: 1);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(50, false)]
+    public void Groups_of_containers_are_added_only_while_a_level_has_few(int present, bool areAdded)
+    {
+        using var game = HeadlessGame.InTestRoom();
+
+        game.Find<AdditionalContainersGenerator>().AddContainers(present, [new(5, 0), new(-5, 0)]);
+
+        var groups = Scenes.FindAll<ContainersGroupSetter>().OrderBy(group => group.Transform.Position.X).ToList();
+        Assert.Equal(areAdded ? [-5, 5] : [], groups.Select(group => group.Transform.Position.X));
+        Assert.All(groups, group => Assert.Equal(group.Count, group.GetAllInChildren<PhysicsObject>().Length));
+    }
+
     [Fact]
     public void A_shelf_dragged_in_the_edit_mode_takes_its_items_along_and_away()
     {

@@ -80,6 +80,34 @@ public sealed class GunTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_long_gun_hits_a_zombie_that_stands_nearer_than_its_muzzle()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        game.Give("guns/sniper-rifle");
+        var zombie = game.Dummy(0.9f);
+
+        game.AimAt(new Vector2(5, 1.5f));
+        game.FireOnce();
+
+        game.RunUntil(() => zombie.Health.IsDead, seconds: 0.5f);
+    }
+
+    [Fact]
+    public void The_automatic_player_heals_itself_and_shoots_a_zombie_dead()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        game.Spawn<IHumanPickableItem>("guns/pistol", 1, 0.3f);
+        game.Spawn<IHumanPickableItem>("gadgets/medical-kit", -1, 0.3f);
+        game.Player.Health.ApplyDamage(new SimpleDamage(70, null));
+        var zombie = game.Zombie(17);
+
+        new AutomaticPlayer(game).Play(seconds: 14);
+
+        Assert.True(zombie.Health.IsDead);
+        Assert.True(game.Player.Health.Amount > 50);
+    }
+
+    [Fact]
     public void A_bullet_rolls_once_for_a_body_and_never_passes_the_wall_behind_it()
     {
         using var game = HeadlessGame.InTestRoom();
