@@ -40,7 +40,6 @@ public sealed partial class ParticleEmitter
     /// <summary>The speed of a drift from side to side.</summary>
     [Authored] private float _sway;
     [Authored] private Curve? _speedOverLife;
-    [Authored] private LayerMask _collidesWith;
 
     /// <summary>The share of its speed that a particle keeps in a collision; with 0 it ends there.</summary>
     [Authored] private float _bounce;
@@ -52,6 +51,8 @@ public sealed partial class ParticleEmitter
 
     /// <summary>Multiplies how fast all particles move.</summary>
     [Authored] public float SpeedScale { get; set; } = 1;
+
+    [Authored] public LayerMask CollidesWith { get; private set; }
 
     private void Spawn(in Pose pose)
     {
@@ -107,12 +108,12 @@ public sealed partial class ParticleEmitter
         particle.Position += velocity * delta;
 
         return (_trigger is not { IsLive: true } || !_trigger.Catches(from, particle.Position))
-            && (_collidesWith == LayerMask.None || Collide(ref particle, from));
+            && (CollidesWith == LayerMask.None || Collide(ref particle, from));
     }
 
     private bool Collide(ref Particle particle, Vector2 from)
     {
-        if (!Probe.Line(from, particle.Position).First(_collidesWith, out var hit))
+        if (!Probe.Line(from, particle.Position).First(CollidesWith, out var hit))
             return true;
         if (hit.Distance == 0)
             return false;
