@@ -151,7 +151,7 @@ public sealed class ExplosionTests(ITestOutputHelper output)
     public void A_canister_caught_in_a_blast_explodes_instead_of_spilling()
     {
         using var game = HeadlessGame.InTestRoom();
-        var canister = game.Spawn<FuelCanister>("explosives/canister", 12, 0.35f);
+        var canister = game.Spawn<FuelCanister>("explosives/canister", 11.5f, 0.35f);
 
         game.Spawn<DamageableDetonator>("explosives/barrel", 10).Activate(ignoreDelay: true).Forget();
 

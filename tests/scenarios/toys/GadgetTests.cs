@@ -2,6 +2,7 @@ using Damageables;
 using Enemies;
 using Engine.Input;
 using GamePhysics;
+using Humans;
 using World;
 
 namespace Scenarios.Tests.Toys;
@@ -46,17 +47,20 @@ public sealed class GadgetTests(ITestOutputHelper output)
         Assert.Equal(game.Find<WaterPuddle>().Body.Position.X, zombie.Position.X, tolerance: 1.5f);
     }
 
-    [Fact]
-    public void A_fire_bottle_that_is_only_put_down_stays_whole()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(12)]
+    public void A_bottle_breaks_however_far_it_is_thrown_but_not_when_it_drops_out_of_a_crate(float distance)
     {
         using var game = HeadlessGame.InTestRoom();
-        var bottle = game.Give("gadgets/fire-bottle");
+        var bottle = game.Give("gadgets/water-bottle");
+        var loot = game.Spawn<SimplePickableItem>("gadgets/fire-bottle", -5, 1.2f);
 
-        game.Press(Key.Q);
-        game.Run(2);
+        game.ThrowAt(new Vector2(distance, 0));
+        game.Run(3);
 
-        Assert.Null(game.Player.Hands.Target);
-        Assert.True(bottle.Body.Simulated);
+        Assert.Equal((false, true), (bottle.Body.Simulated, loot.Body.Simulated));
     }
 
     [Fact]

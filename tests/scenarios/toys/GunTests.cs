@@ -96,14 +96,16 @@ public sealed class GunTests(ITestOutputHelper output)
     public void The_automatic_player_heals_itself_and_shoots_a_zombie_dead()
     {
         using var game = HeadlessGame.InTestRoom();
-        game.Spawn<IHumanPickableItem>("guns/pistol", 1, 0.3f);
+        game.Give("weapons/bat");
+        var pistol = game.Spawn<IRangedWeapon>("guns/pistol", 1, 0.3f);
         game.Spawn<IHumanPickableItem>("gadgets/medical-kit", -1, 0.3f);
         game.Player.Health.ApplyDamage(new SimpleDamage(70, null));
         var zombie = game.Zombie(17);
 
-        new AutomaticPlayer(game).Play(seconds: 14);
+        new AutomaticPlayer(game).Play(seconds: 15);
 
         Assert.True(zombie.Health.IsDead);
+        Assert.True(pistol.CurrentAmmo <= pistol.MaxAmmo - 3);
         Assert.True(game.Player.Health.Amount > 50);
     }
 
