@@ -9,4 +9,6 @@ namespace Workshop;
 public interface IContentRule
 {
     IEnumerable<ContentProblem> Check(HeadlessGame game);
+
+    static ContentProblem InConfig(string id, string message) => new(new Place($"configs/{id}.yaml", 0), message);
 }

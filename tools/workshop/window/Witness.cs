@@ -2,6 +2,8 @@ using Engine;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Widgets;
+using Game;
+using World;
 
 namespace Workshop;
 
@@ -31,6 +33,20 @@ internal sealed class Witness : Component
             Tell($"scroll {list.SceneObject.Name}", $"{list.VerticalPosition:0.0}");
         foreach (var body in Scenes.Roots.Select(root => root.Get<Body>()).Where(body => body?.Type == BodyType.Dynamic))
             Tell($"body {body!.SceneObject.Name}", $"{(body.Velocity == Vector2.Zero ? "rests" : "moves")} at {body.Position.Y:0.0}");
+
+        var controls = Scenes.FindAll<Control>().Select(control => control.SceneObject).Where(Pointers.CanReach);
+        Tell("controls", string.Join(", ", controls.Select(control => control.Name)));
+        if (Scenes.Find<GameModeManager>() is { CurrentGamePhase: GamePhase.Active } level)
+            TellOf(level);
+    }
+
+    private void TellOf(GameModeManager level)
+    {
+        Tell("player x", (int)level.Player.Root.Position.X);
+        Tell("player y", (int)level.Player.Root.Position.Y);
+        Tell("holds", (level.Player.Hands.Target as IGameObject)?.GetData().Id ?? "nothing");
+        Tell("crates broken", level.LootManager.CrashedContainersCount);
+        Tell("paused", Time.Scale == 0);
     }
 
     private void Tell(string name, object value)

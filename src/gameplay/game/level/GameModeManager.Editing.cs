@@ -62,6 +62,21 @@ public sealed partial class GameModeManager
         GameInitializer.Instance.LoadUserLevel(_levelData, _startArgs);
     }
 
+    private void BuildUserLevel()
+    {
+        // A level whose map is unknown stands on another one. It goes on as a new level there, and its file is kept.
+        if (_levelData.MapID != _map.Id)
+            _levelData = new LevelData(Chance.NewGuid().ToString(), _levelData.Name, _map.Id, null, _levelData.Objects);
+
+        _playerController.AssignSpawnPoint(_map.PlayerSpawn);
+
+        // What lies outside the map could never be reached, but would still weigh on the budget.
+        var isInside = _levelData.Objects.ToLookup(placed => _map.Contains(placed.Position));
+        _objectsCreator.CreateObjects(isInside[true]);
+        foreach (var stray in isInside[false])
+            Log.Warning($"[OBJECTS]: Skipped '{stray.Id}', which lies outside the map.");
+    }
+
     private void ActivateEditMode()
     {
         HasDirtyLevelData = true;

@@ -171,10 +171,7 @@ public sealed partial class GameModeManager : Component
         _map.Exit.Opened += OnExitOpened;
         _playerController.Construct(_wallet);
         if (IsUserLevel)
-        {
-            _playerController.AssignSpawnPoint(_map.PlayerSpawn);
-            _objectsCreator.CreateObjects(_levelData.Objects);
-        }
+            BuildUserLevel();
 
         GamePhaseChanged += OnGamePhaseChanged;
     }

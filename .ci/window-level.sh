@@ -1,0 +1,59 @@
+#!/usr/bin/env bash
+# A person's first minute in the farmhouse, by mouse and keys alone.
+source .ci/drive.sh
+
+shows() { is controls "(.*, )?$1(, .*)?"; }
+
+# Presses a key once the control that it stands for is up.
+press() {
+  eventually shows "$2"
+  xdotool key "$1"
+}
+
+is_left_of() { (($(value "player x") < $1)); }
+
+# Space swings the weapon, and also breaks free of whatever has come too close meanwhile.
+swing_until() { "$@" || { xdotool key space && sleep 0.1 && false; }; }
+
+# One try: a short step towards the kitchen's door, or through it once it is in reach.
+take_the_door() {
+  if shows Door; then
+    xdotool key w sleep 1.5
+  else
+    local key=a
+    ! is_left_of 4 || key=d
+    xdotool keydown $key sleep 0.2 keyup $key sleep 0.1
+  fi
+  is "player y" "[45]"
+}
+
+mkdir -p "$scratch/data"
+echo '{"_acceptedPrivacyPolicy":true,"_completedLevels":1,"_firstGiftResived":true,"_freeSkipsResived":true}' \
+  >"$scratch/data/Player Property.json"
+open_window "$workshop" window Boot --data-dir "$scratch/data" --seed 1
+
+press Return OpenShop
+press Return Go
+press Return Reroll
+expect scene Farmhouse
+
+press e "Item: Bat"
+eventually shows Slot2
+xdotool mousemove 568 662 click 1
+expect holds Bat
+
+xdotool keydown a
+eventually is_left_of 6
+xdotool keyup a
+eventually take_the_door
+expect "player y" "[45]"
+
+xdotool keydown d sleep 0.2 keyup d
+eventually swing_until is "crates broken" "[1-9]"
+echo "ok: a crate is broken"
+
+press Escape PauseButton
+expect paused True
+press Escape Continue
+expect paused False
+close_window
