@@ -12,18 +12,20 @@ press() {
 
 is_left_of() { (($(value "player x") < $1)); }
 
-# Space swings the weapon, and also breaks free of whatever has come too close meanwhile.
-swing_until() { "$@" || { xdotool key space && sleep 0.1 && false; }; }
+step() {
+  ! shows Button || xdotool key --repeat 8 --delay 40 space
+  xdotool keydown "$1" sleep 0.2 keyup "$1" sleep 0.1
+}
+
+# One try: a step towards the crates in the loft, or a swing at them.
+break_a_crate() {
+  if is_left_of 6; then step d; elif is_left_of 9; then xdotool key space sleep 0.2; else step a; fi
+  is "crates broken" "[1-9]"
+}
 
 # One try: a short step towards the kitchen's door, or through it once it is in reach.
 take_the_door() {
-  if shows Door; then
-    xdotool key w sleep 1.5
-  else
-    local key=a
-    ! is_left_of 4 || key=d
-    xdotool keydown $key sleep 0.2 keyup $key sleep 0.1
-  fi
+  if shows Door; then xdotool key w sleep 1.5; elif is_left_of 4; then step d; else step a; fi
   is "player y" "[45]"
 }
 
@@ -48,8 +50,7 @@ xdotool keyup a
 eventually take_the_door
 expect "player y" "[45]"
 
-xdotool keydown d sleep 0.2 keyup d
-eventually swing_until is "crates broken" "[1-9]"
+eventually break_a_crate
 echo "ok: a crate is broken"
 
 press Escape PauseButton
