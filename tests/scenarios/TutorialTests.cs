@@ -45,7 +45,7 @@ public sealed class TutorialTests : IDisposable
         _game.Run(2);
         Assert.InRange(feeder.Position.X, 4, 9);
 
-        registry.Enemies[1].Health.Amount = 0;
+        registry.Enemies[1].Wound(1);
 
         _game.RunUntil(() => feeder.Position.X > 12);
     }

@@ -9,6 +9,7 @@ var workshop = new RootCommand("Checks, previews, plays and measures the game wi
     new PreviewCommand(),
     new ScreensCommand(),
     new PlayCommand(),
+    new RatesCommand(),
     new MonkeyCommand(),
     new BenchCommand(),
     new EmptyWindowCommand(),

@@ -13,11 +13,15 @@ public sealed partial class AutomaticPlayer
     private const float SwingReach = 1.45f;
     private const float TooClose = 0.35f;
 
+    private readonly SimpleWeaponAim _aim = game.Find<SimpleWeaponAim>();
+
     private int _struggles;
     private float _backingOff;
     private float _lastBackedOff = -1;
 
-    private static IEnumerable<IEnemy> Monsters => Scenes.FindAll<IEnemy>().Where(monster => monster.Health is { IsAlive: true });
+    private IEnumerable<IEnemy> Monsters => _level.EnemiesController.Enemies
+        .Concat(_level.EnemiesController.ExtraEnemies)
+        .Where(monster => monster.Health.IsAlive);
 
     /// <summary>From the tap to the blow.</summary>
     private static float WindUp(IMeleeWeapon weapon) => 0.6f + 0.14f * weapon.Body.Mass;
@@ -127,10 +131,9 @@ public sealed partial class AutomaticPlayer
     private void ShootAt(Vector2 target)
     {
         // A tap on the play field shows the aim, or moves it; the trigger then fires at it.
-        var aim = Scenes.Find<SimpleWeaponAim>();
-        if (aim is null)
+        if (!_aim.SceneObject.IsActiveInScene)
             Tap(Key.F, takes: 0.1f);
-        else if (Vector2.Distance(aim.Transform.Position, target) > 0.6f && Thumbs.TryClickWorld(target))
+        else if (Vector2.Distance(_aim.Transform.Position, target) > 0.6f && Thumbs.TryClickWorld(target))
             _isPullingTrigger = false;
         else
             _isPullingTrigger = Maths.Sign(target.X - Here.X) == Facing;

@@ -3,7 +3,6 @@ using Engine.Input;
 using Engine.Widgets;
 using Game;
 using Humans;
-using World;
 
 namespace Workshop;
 
@@ -32,6 +31,10 @@ public sealed partial class AutomaticPlayer(HeadlessGame game)
 
     /// <summary>What it is trying to do, in words.</summary>
     public string Intent { get; private set; } = "looking around";
+
+    /// <summary>Every monster that is alive, with its place and its health.</summary>
+    public string Sightings => string.Join(
+        ", ", Monsters.Select(monster => $"{((Component)monster).SceneObject.Name} {monster.Position:0.0} {monster.Health.Amount:0}"));
 
     private HumanController Controller => _level.PlayerController;
 
@@ -91,7 +94,7 @@ public sealed partial class AutomaticPlayer(HeadlessGame game)
             return true;
         }
 
-        var exit = Scenes.Find<Exit>()!.FocusPoint.Position;
+        var exit = _level.EnemiesController.Map.Exit.FocusPoint.Position;
         return !IsBarred(exit) && GoTo(exit, within: 0.3f) != Progress.Unreachable;
     }
 }

@@ -1,7 +1,5 @@
 using System.CommandLine;
-using Data;
 using Engine;
-using Engine.Content;
 using R3;
 
 namespace Workshop;
@@ -9,7 +7,6 @@ namespace Workshop;
 /// <summary>Lets the automatic player loose on a level and says how it went.</summary>
 internal sealed class PlayCommand : Command
 {
-    private const float LongestRun = 600;
     private const float FilmInterval = 1;
 
     private readonly Argument<string> _level = new("level") { Description = "A designers' level, such as Farmhouse." };
@@ -30,34 +27,25 @@ internal sealed class PlayCommand : Command
 
     private int Play(ParseResult parsed)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { Seed = parsed.GetValue(_seed) });
-        game.BootAsRegular();
-        game.StartLevel(FindLevel(parsed.GetRequiredValue(_level)), parsed.GetValue(_complexity), AutomaticPlayer.Outfit);
+        var playthrough = new Playthrough(
+            parsed.GetRequiredValue(_level), parsed.GetValue(_complexity), parsed.GetValue(_seed), parsed.GetValue(_idle));
+        var report = playthrough.Run((game, player) => Streams.Interval(FilmInterval).Index().Subscribe(tick =>
+        {
+            if (parsed.GetValue(_film) is { } folder)
+                Picture.Take().Save(Path.Combine(folder, $"{tick + 1:000}.png"));
+            if (parsed.GetValue(_trace))
+                Console.WriteLine($"at {tick + 1}: {Describe(game, player)}");
+        }));
 
-        var player = new AutomaticPlayer(game);
-        var start = Time.Now;
-        if (parsed.GetValue(_film) is { } folder)
-            Streams.Interval(FilmInterval).Subscribe(_ => Picture.Take().Save(Path.Combine(folder, $"{Time.Now - start:000}.png")));
-        if (parsed.GetValue(_trace))
-            Streams.Interval(FilmInterval).Subscribe(_ => Console.WriteLine($"at {Time.Now - start:0}: {Describe(game, player)}"));
-
-        var result = player.Play(LongestRun, parsed.GetValue(_idle));
-        Console.WriteLine($"result: {result.ToString().ToLowerInvariant()}");
-        Console.WriteLine($"seconds: {Time.Now - start:0}");
-        Console.WriteLine($"health: {game.Player.Health.Amount:0}");
-        Console.WriteLine($"kills: {game.Level.EnemiesController.DeadEnemiesCount}");
-        Console.WriteLine($"gold: {game.Level.Wallet.Content.First().Amount}");
-        return result == PlayResult.Timeout ? 1 : 0;
+        Console.WriteLine($"result: {report.Result.ToString().ToLowerInvariant()}");
+        Console.WriteLine($"seconds: {report.Seconds:0}");
+        Console.WriteLine($"health: {report.Health:0}");
+        Console.WriteLine($"kills: {report.Kills}");
+        Console.WriteLine($"gold: {report.Gold}");
+        return report.Result == PlayResult.Timeout ? 1 : 0;
     }
 
     private static string Describe(HeadlessGame game, AutomaticPlayer player) =>
         $"{player.Intent} at {game.Player.Root.Position:0.0}, health {game.Player.Health.Amount:0}, "
-        + $"holding {game.Player.Hands.Target?.Body.SceneObject.Name ?? "nothing"}";
-
-    private static LevelData FindLevel(string id)
-    {
-        var levels = GameDataManager.Instance.DeveloperLevels;
-        return levels.FirstOrDefault(level => level.Id == id)
-            ?? throw new PlayException($"There is no level '{id}'{Spelling.Hint(id, levels.Select(level => level.Id))}");
-    }
+        + $"holding {game.Player.Hands.Target?.Body.SceneObject.Name ?? "nothing"}; {player.Sightings}";
 }
