@@ -41,6 +41,23 @@ public sealed class HostageTests
         Assert.Empty(game.Controller.HostagesGroup.Hostages);
     }
 
+    [Theory]
+    [InlineData(0.9f, 0)]
+    [InlineData(3, 3)]
+    public void In_the_edit_mode_a_hostage_let_go_near_the_floor_is_stood_on_it(float height, float savedHeight)
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var nurse = game.Spawn<HostageController>("humans/hostages/nurse", x: 3);
+        nurse.ApplyGamePhase(Game.GamePhase.Edit);
+
+        nurse.Transform.Position = new Vector2(6, height);
+        nurse.OnRelease();
+        game.Run(1);
+
+        Assert.Equal(savedHeight, nurse.GetData().Position.Y, tolerance: 0.01f);
+        Assert.Equal(savedHeight + 1.06f, nurse.Human.Root.Position.Y, tolerance: 0.05f);
+    }
+
     private static void WalkLeftTo(HeadlessGame game, float x)
     {
         game.Hold(Key.A);

@@ -74,6 +74,8 @@ public sealed class VampireTests
         using var game = Staging.InHouse();
         game.Player.Health.Immortal = true;
         game.Player.SetPosition(new Vector2(playerX, playerY));
+        foreach (var x in new[] { 3, 8, 23, 26 })
+            game.Spawn<Body>("loot/crate", x, playerY - 0.6f);
         var inside = new Rect(new Vector2(0, 0), new Vector2(30, 7.64f));
         var vampires = Enumerable.Range(0, 4).Select(i => game.Summon<VampireController>("vampire", 3 + i)).ToList();
 

@@ -46,7 +46,13 @@ public sealed class Map : Component, IMapInBoundsChecker
             collider.Ignore(floor, ignore);
     }
 
-    protected override void OnCreated() => _globalBackground?.IsActive = true;
+    protected override void OnCreated()
+    {
+        _globalBackground?.IsActive = true;
+
+        // The outer walls stay solid for everything, or a bat could carry the key out of reach.
+        _floors = Array.FindAll(_floors, floor => Contains(floor.Bounds.Center));
+    }
 
     protected override void OnContentReset()
     {

@@ -41,6 +41,10 @@ public sealed partial class ClownController
         {
             var dynamite = Enemy._tntPrefab.Instantiate(Human.Hands.Left.Hand.Rigidbody.Position);
             dynamite.Initialize();
+
+            // The gun is back in the hand the moment the stick leaves it, and would knock it out of the air.
+            foreach (var collider in dynamite.PhysicsBody.Colliders)
+                Enemy._shotgun.PhysicsBody.Colliders.Foreach(part => part.Ignore(collider, true));
             return dynamite;
         }
 
