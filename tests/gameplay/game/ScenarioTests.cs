@@ -51,7 +51,8 @@ public sealed class ScenarioTests : IDisposable
         var (zombie, clown) = (catalogue.GetEnemy(EnemyType.Zombie)!, catalogue.GetEnemy(EnemyType.Clown)!);
         var item = _generator.DefaultSecretItem;
 
-        var reward = _generator.CountUpReward(2, item, EnemiesRandomConfig.Create([new(zombie, 1), new(clown, 1), new(zombie, 1)]));
+        var set = EnemiesRandomConfig.Create([new(zombie, 1), new(clown, 1), new(zombie, 1)]);
+        var reward = _generator.CountUpReward(2, item, set);
 
         Assert.Equal(item.RewardBonus + 100 + 300 + catalogue.GetReward(zombie) + catalogue.GetReward(clown), reward);
     }

@@ -83,12 +83,12 @@ public sealed class CastTests
         Assert.Equal(Cast.Length, killed.DistinctBy(monster => monster.GetType()).Count());
     }
 
-    /// <summary>A player who cannot die and never loses the weapon for long presses the action key at each chance.</summary>
+    /// <summary>A player who can neither die nor lose the weapon presses the action key at each chance.</summary>
     private static void Fight(HeadlessGame game, IEnemy monster, IHumanPickableItem weapon, Func<bool> takeAim)
     {
         game.Player.Health.Immortal = true;
         var isKilledByWeapon = false;
-        monster.Health.Subscribe(result => isKilledByWeapon |= result.IsLethal && result.Original.Source?.Owner == game.Player);
+        monster.Health.Subscribe(hit => isKilledByWeapon |= hit.IsLethal && hit.Original.Source?.Owner == game.Player);
 
         for (var turn = 0; turn < 900 && monster.Health.IsAlive; turn++)
         {

@@ -32,7 +32,8 @@ public sealed class MummyTests : IDisposable
     {
         ScorpionsAfterWound(0.25f);
         ScorpionsAfterWound(0.25f);
-        var (near, far) = (Scorpions.MinBy(s => s.GetDistanceByTarget())!, Scorpions.MaxBy(s => s.GetDistanceByTarget())!);
+        var near = Scorpions.MinBy(scorpion => scorpion.GetDistanceByTarget())!;
+        var far = Scorpions.MaxBy(scorpion => scorpion.GetDistanceByTarget())!;
 
         _mummy.Wound(1);
         _game.RunUntil(() => far.StateMachine.CurrentState is ScorpioController.ReviveMummy, seconds: 40);

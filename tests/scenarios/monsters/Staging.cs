@@ -20,7 +20,7 @@ internal static class Staging
         }
     }
 
-    /// <summary>Two storeys, at y = 0 and 4, with doors at x = 5 and a hatch at 12. The player starts at 8, 0.</summary>
+    /// <summary>Storeys at y = 0 and 4, doors at x = 5 and a hatch at 12. The player starts at 8, 0.</summary>
     public static HeadlessGame InHouse(int frameRate = 60) =>
         HeadlessGame.InLevel("test-house", new HeadlessOptions { FrameRate = frameRate });
 

@@ -57,7 +57,7 @@ public abstract class SmallCreatureView : CreatureViewBase
         if (_stateLock is { } lockTime)
         {
             if (!_subscribtions.ContainsKey(newState))
-                Postpone(newState, lockTime);
+                _subscribtions[newState] = Postpone(newState, lockTime);
         }
         else if (newState != _state)
         {
@@ -67,11 +67,13 @@ public abstract class SmallCreatureView : CreatureViewBase
         }
     }
 
-    private void Postpone(AnimationState state, float seconds) => _subscribtions[state] = Executable.Delay(seconds, () =>
+    private IDisposable Postpone(AnimationState state, float seconds) => Executable.Delay(seconds, () => Unlock(state));
+
+    private void Unlock(AnimationState requested)
     {
         _stateLock = null;
-        ApplyNewState(state);
-    });
+        ApplyNewState(requested);
+    }
 
     private void Play(AnimationState state)
     {

@@ -10,7 +10,7 @@ public interface IEnemiesRegistry
     void DeactivateAllEnemies();
 }
 
-/// <summary>Brings a level's monsters out in waves, serves and counts them, and freezes them for each new breach.</summary>
+/// <summary>Brings a level's monsters out in waves, serves and counts them, and freezes them at each breach.</summary>
 public sealed partial class EnemiesRegistry
     : Component, IGameEventListener, IEnemiesRegistry, IEnemyServicesProvider, IEnemyTargetProvider, IEnemiesSpawner
 {

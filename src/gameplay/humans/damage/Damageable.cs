@@ -5,7 +5,8 @@ public static class Damageable
 {
     /// <summary>Hurts the target if the collision was hard enough; otherwise there is no result.</summary>
     public static IDamageResult? ApplyDamage(Collision collision, IDamageable target) =>
-        collision.OtherBody is { } other && new RigidbodyDamageDealer(other).TryGetDamageSource(collision, out var source)
+        collision.OtherBody is { } other
+        && new RigidbodyDamageDealer(other).TryGetDamageSource(collision, out var source)
             ? target.ApplyIfHarmful(source.CreateDamage())
             : null;
 

@@ -1,6 +1,6 @@
 namespace Humans;
 
-/// <summary>A person who waits to be found, then follows the player, and whom a monster may take for its prey.</summary>
+/// <summary>A person who waits to be found, then follows the player, and whom a monster may prey on.</summary>
 public sealed class HostageController : GameObjectBase, IPickable, IEnemyTarget
 {
     private const float GroundSearchDepth = 2;

@@ -75,7 +75,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(50, 0, 0)]
     [InlineData(50, 10.5f, 10)]
     [InlineData(500, 100, 20)]
-    public void A_throw_takes_the_share_of_its_cap_that_the_target_absorbed(float impulse, float momentum, float loss) =>
+    public void A_throw_hurts_by_the_momentum_that_the_target_absorbed(float impulse, float momentum, float loss) =>
         Assert.Equal(loss, new ThrowDamageSource.ThrowArgs(20, null).GetDamage(impulse, momentum), 0.001f);
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed partial class ScorpioController
         }
     }
 
-    /// <summary>Flees to the end of its space that is farthest from the player; outside any space it stays put.</summary>
+    /// <summary>Flees to the end of its space farthest from the player; outside any space it stays put.</summary>
     public sealed class RunAway : HoppingState
     {
         protected override void OnEnter()

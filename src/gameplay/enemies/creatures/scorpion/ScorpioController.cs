@@ -1,6 +1,6 @@
 namespace Enemies;
 
-/// <summary>The scorpion: it pounces at the player and, as its mummy's last one, flees to bring the mummy back.</summary>
+/// <summary>The scorpion: it pounces at the player and, as its mummy's last one, flees to revive the mummy.</summary>
 public sealed partial class ScorpioController : SmallEnemyBase, IDamageable
 {
     [Authored] private SmallCreature _scorpio = null!;

@@ -2,7 +2,7 @@ namespace Enemies;
 
 public sealed partial class ClownController
 {
-    /// <summary>Keeps the crosshair on the target for a few seconds, which is the player's warning, and fires.</summary>
+    /// <summary>Keeps the crosshair on the target for a few seconds, as a warning, and fires.</summary>
     public sealed class AimAndShoot : HumanoidState<ClownController>
     {
         private const float TurnInterval = 0.2f;

@@ -1,6 +1,6 @@
 namespace Enemies;
 
-/// <summary>The vampire's flying body. It passes through floors, carries crates and shares the vampire's health.</summary>
+/// <summary>The vampire's flying body. It passes through floors, carries crates and shares its health.</summary>
 public sealed class BatVampireController : Component, IDamageable
 {
     private const float LookDirectionChangeThreshold = 0.35f;

@@ -79,7 +79,7 @@ public sealed partial class VampireController
         protected override void OnEnter()
         {
             var target = Target.Transform.Position;
-            var back = new Vector2(Target.LookDirection == LookDirection.Left ? HorizontalOffset : -HorizontalOffset, 0);
+            var back = Vector2.UnitX * (Target.LookDirection == LookDirection.Left ? 1 : -1) * HorizontalOffset;
             var hasRoomBehind = Enemy.HasFloor(target, target + back) && Bat.CanReachPosition(target + back);
             FlyTo(hasRoomBehind ? target + back : target - back, Land);
         }

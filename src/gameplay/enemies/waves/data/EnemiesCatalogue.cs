@@ -1,6 +1,6 @@
 namespace Enemies;
 
-/// <summary>Every kind of monster, with what it adds to a run's reward and the complexity at which it appears.</summary>
+/// <summary>Every kind of monster, with its share of a run's reward and the complexity at which it appears.</summary>
 public sealed class EnemiesCatalogue : ConfigAsset
 {
     [Authored] private EnemyTypePair[] _enemies = [];

@@ -1,6 +1,6 @@
 namespace Enemies;
 
-/// <summary>The kinds of monster. The two random ones stand for a pick from a set, made anew for each monster.</summary>
+/// <summary>The kinds of monster. The two random ones stand for a pick from a set, made anew each time.</summary>
 public enum EnemyType
 {
     RandomBig = 10,
