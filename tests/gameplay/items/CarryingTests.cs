@@ -1,0 +1,129 @@
+using Engine.Input;
+using Engine.Physics;
+using Humans;
+using Weapons;
+using World;
+
+namespace Gameplay.Tests;
+
+public sealed class CarryingTests : IDisposable
+{
+    private readonly HeadlessGame _game = Yard.Enter();
+
+    private HumanHands Hands => _game.Player.Hands;
+
+    private IReadOnlyList<IHumanPickableItem> InReach => _game.Player.PickUpSense.Items;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("weapons/sledgehammer")]
+    [InlineData("items/bowling-ball")]
+    [InlineData("guns/sniper-rifle")]
+    public void The_heaviest_and_longest_things_stay_in_the_hand_and_do_not_tow_their_holder(string template)
+    {
+        var item = _game.Give(template);
+        for (var i = 0; i < 20; i++)
+            _game.Press(i % 2 == 0 ? Key.D : Key.A, seconds: 1.5f);
+        _game.Run(1.5f);
+        var x = _game.Player.Root.Position.X;
+        _game.Run(5);
+
+        Assert.Same(item, Hands.Target);
+        Assert.Equal(x, _game.Player.Root.Position.X, tolerance: 0.05);
+        Assert.InRange(item.Body.Velocity.Length(), 0, 0.2f);
+    }
+
+    [Fact]
+    public void Five_items_go_into_the_backpack_and_come_out_in_any_order()
+    {
+        string[] templates = ["weapons/bat", "items/brick", "guns/pistol", "items/stool", "weapons/fire-axe"];
+        var items = templates.Select(_game.PickUp).ToArray();
+        Assert.Equal(items, _game.Controller.Backpack.Content);
+
+        // Every slot follows every other once, and also itself.
+        foreach (var slot in "0011223344024130314204321".Select(digit => digit - '0'))
+        {
+            _game.Press(slot % 2 == 0 ? Key.A : Key.D, seconds: 0.2f);
+            _game.Press(Key.Digit1 + slot);
+            _game.Run(0.5f);
+
+            Assert.Same(items[slot], Hands.Target);
+            Assert.InRange(Vector2.Distance(GripOf(items[slot]), Hands.Left.Grabber.AnchorPosition), 0, 0.05f);
+            Assert.Equal(items, _game.Controller.Backpack.Content);
+            Assert.Empty(InReach);
+            Assert.All(items.Where(item => item != Hands.Target), item =>
+                Assert.Equal(item is IWeapon, Vector2.Distance(GripOf(item), _game.Player.Root.Position) < 1));
+        }
+
+        static Vector2 GripOf(IHumanPickableItem item) => item.Body.Transform.ToWorld(item.Pivot);
+    }
+
+    [Fact]
+    public void An_item_is_ringed_and_offered_once_for_as_long_as_it_is_in_reach()
+    {
+        var axe = _game.Spawn<IHumanPickableItem>("weapons/fire-axe", 4, 0.3f, angle: 90);
+        var seen = new List<string>();
+        _game.Player.PickUpSense.ItemDetected += _ => seen.Add($"detected, {Rings()} ring");
+        _game.Player.PickUpSense.ItemLost += _ => seen.Add($"lost, {Rings()} rings");
+
+        _game.Press(Key.D, seconds: 3);
+
+        Assert.Equal(["detected, 1 ring", "lost, 0 rings"], seen);
+        Assert.True(_game.Controller.Tooltips.IsShowing);
+
+        int Rings() => axe.Body.Transform.Children.Count(child => child.SceneObject.Tag == "ItemHighlighter");
+    }
+
+    [Fact]
+    public void A_locked_away_item_is_offered_once_it_is_free_and_a_removed_one_no_longer()
+    {
+        var can = _game.Spawn<IHumanPickableItem>("items/can", 0.5f, 0.3f);
+        can.IsAvailable = false;
+        _game.Run(0.3f);
+        Assert.Empty(InReach);
+
+        can.IsAvailable = true;
+        Assert.Equal([can], InReach);
+
+        can.Remove();
+        _game.Run(0.3f);
+        Assert.Empty(InReach);
+    }
+
+    [Fact]
+    public void The_finger_puts_an_item_into_the_hand_and_takes_it_away_again()
+    {
+        var stool = _game.Spawn<IHumanPickableItem>("items/stool", 3, 0.35f);
+        _game.Run(1);
+
+        Carry(to: new Vector2(0.7f, 1.3f));
+        Assert.Same(stool, Hands.Target);
+
+        Carry(to: new Vector2(-3, 1));
+        Assert.False(Hands.HasItem || Hands.HasWatchingItem);
+        Assert.InRange(stool.Body.Position.X, -4, -2);
+
+        void Carry(Vector2 to)
+        {
+            _game.PressAt(HeadlessGame.OnScreen(stool.Body.Position + Vector2.Up * 0.1f));
+            _game.MoveTo(HeadlessGame.OnScreen(to), frames: 40);
+            _game.Run(0.3f);
+            _game.ReleaseAt(HeadlessGame.OnScreen(to));
+            _game.Run(1);
+        }
+    }
+
+    [Fact]
+    public void An_item_caught_in_the_air_stays_on_its_holders_layer()
+    {
+        var brick = _game.Spawn<IHumanPickableItem>("items/brick", 1, 1);
+        brick.AddForce(Vector2.Up * 10, ForceMode.Impulse, ForceSource.Explosion);
+        Assert.Equal(WorldLayout.Default, brick.Layer);
+
+        Hands.TakeItem(brick);
+        _game.Run(2);
+
+        Assert.Equal(Layers.IndexOf("Player"), brick.Body.SceneObject.Layer);
+    }
+}
