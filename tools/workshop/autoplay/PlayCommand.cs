@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Damageables;
 using Engine;
 using R3;
 
@@ -7,8 +8,6 @@ namespace Workshop;
 /// <summary>Lets the automatic player loose on a level and says how it went.</summary>
 internal sealed class PlayCommand : Command
 {
-    private const float FilmInterval = 1;
-
     private readonly Argument<string> _level = new("level") { Description = "A designers' level, such as Farmhouse." };
     private readonly Option<int?> _complexity = new("--complexity") { Description = "1 to 5; otherwise the level's own monsters." };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -29,13 +28,13 @@ internal sealed class PlayCommand : Command
     {
         var playthrough = new Playthrough(
             parsed.GetRequiredValue(_level), parsed.GetValue(_complexity), parsed.GetValue(_seed), parsed.GetValue(_idle));
-        var report = playthrough.Run((game, player) => Streams.Interval(FilmInterval).Index().Subscribe(tick =>
+        var report = playthrough.Run((game, player) =>
         {
             if (parsed.GetValue(_film) is { } folder)
-                Picture.Take().Save(Path.Combine(folder, $"{tick + 1:000}.png"));
+                EverySecond(second => Picture.Take().Save(Path.Combine(folder, $"{second:000}.png")));
             if (parsed.GetValue(_trace))
-                Console.WriteLine($"at {tick + 1}: {Describe(game, player)}");
-        }));
+                Trace(game, player);
+        });
 
         Console.WriteLine($"result: {report.Result.ToString().ToLowerInvariant()}");
         Console.WriteLine($"seconds: {report.Seconds:0}");
@@ -43,6 +42,15 @@ internal sealed class PlayCommand : Command
         Console.WriteLine($"kills: {report.Kills}");
         Console.WriteLine($"gold: {report.Gold}");
         return report.Result == PlayResult.Timeout ? 1 : 0;
+    }
+
+    private static void EverySecond(Action<int> act) => Streams.Interval(1).Index().Subscribe(tick => act(tick + 1));
+
+    private static void Trace(HeadlessGame game, AutomaticPlayer player)
+    {
+        EverySecond(second => Console.WriteLine($"at {second}: {Describe(game, player)}"));
+        game.Player.Subscribe(hurt =>
+            Console.WriteLine($"hurt: {hurt.Total.Amount:0} by {hurt.Original.Source?.GetType().Name ?? "nothing known"}"));
     }
 
     private static string Describe(HeadlessGame game, AutomaticPlayer player) =>
