@@ -56,7 +56,8 @@ public sealed class SoundCache(string folder)
     {
         Array items => $"[{string.Join(' ', items.Cast<object>().Select(Describe))}]",
         Sound or Track or Layer => Describe(part.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Where(field => field.IsDefined(typeof(AuthoredAttribute))).Select(field => field.GetValue(part)).ToArray()),
+            .Where(field => field.IsDefined(typeof(AuthoredAttribute)))
+            .Select(field => field.GetValue(part)).ToArray()),
         _ => $"{part}",
     };
 }

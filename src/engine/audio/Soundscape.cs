@@ -15,7 +15,7 @@ public sealed class Soundscape
 
     internal void Add(Voice voice)
     {
-        voice.Advance(0);
+        voice.FollowSource();
         var copies = 0;
         Voice? oldest = null;
         foreach (var other in _voices)

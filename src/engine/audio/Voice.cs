@@ -3,6 +3,8 @@ namespace Engine.Audio;
 /// <summary>A sound that is sounding now, as the output should play it.</summary>
 public sealed class Voice
 {
+    private bool _isUnderWay;
+
     internal Voice(SoundSource source, Sound sound, bool isOnce)
     {
         Source = source;
@@ -37,7 +39,15 @@ public sealed class Voice
 
     internal void Advance(float seconds)
     {
+        // The frame that began it had passed before anything was heard, and may have been a long one.
+        Elapsed += _isUnderWay ? seconds * Pitch : 0;
         HasEnded |= !Loops && Elapsed >= Sound.Length;
+        _isUnderWay = true;
+        FollowSource();
+    }
+
+    internal void FollowSource()
+    {
         if (!IsOnce)
         {
             Volume = Source.Volume;
@@ -46,6 +56,5 @@ public sealed class Voice
 
         (var nearness, Pan) = Source.Hear();
         Gain = Volume * nearness * Soundscape.Current.GainOf(Source.Group);
-        Elapsed += seconds * Pitch;
     }
 }

@@ -67,5 +67,7 @@ public sealed class RecordingTests
 
     [DllImport("libc", EntryPoint = "setenv", BestFitMapping = false)]
     private static extern int SetEnvironment(
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int replace);
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string value,
+        int replace);
 }

@@ -14,13 +14,14 @@ public sealed class SoundSourceTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_sound_lasts_its_length_over_its_pitch_even_in_a_pause()
+    public void A_sound_lasts_its_length_over_its_pitch_even_in_a_pause_or_after_a_stall()
     {
         var source = _game.Place<SoundSource>("hum");
         source.Pitch = 2;
         Time.Scale = 0;
 
         source.Play();
+        _game.RunFrame(0.3);
         _game.Run(0.45f);
         Assert.True(source.IsPlaying);
         _game.Run(0.1f);

@@ -12,9 +12,10 @@ public sealed class SoundTests
     [InlineData("tracks: [{ notes: C4 H4, instrument: [{}] }]", "'H4' is not a note")]
     public void The_check_names_the_file_of_a_bad_sound(string recipe, string complaint)
     {
-        var problems = ContentCheck.FindProblems(new HeadlessOptions { Files = [("sounds/bad.yaml", recipe)] }, "Sound");
+        var options = new HeadlessOptions { Files = [("sounds/bad.yaml", recipe)] };
 
-        var problem = Assert.Single(problems);
+        var problem = Assert.Single(ContentCheck.FindProblems(options, "Sound"));
+
         Assert.Equal("sounds/bad.yaml", problem.Place.File);
         Assert.Contains(complaint, problem.Message);
     }

@@ -9,12 +9,12 @@ public sealed class SoundTests
         [.. Soundscape.Current.Voices.Where(voice => !voice.HasEnded).Select(voice => voice.Sound.Id)];
 
     [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 1)]
-    public void Playing_again_overlaps_a_one_shot_and_restarts_any_other(bool oneShot, int voices)
+    [InlineData("true", 2)]
+    [InlineData("false", 1)]
+    public void Playing_again_overlaps_a_one_shot_and_restarts_any_other(string oneShot, int voices)
     {
         using var game = HeadlessGame.With(("templates/bell.yaml",
-            $"components: {{ SoundSource: {{ sound: doors/bell }}, SoundEntry: {{ playOneShot: {(oneShot ? "true" : "false")} }} }}"));
+            $"components: {{ SoundSource: {{ sound: doors/bell }}, SoundEntry: {{ playOneShot: {oneShot} }} }}"));
         var bell = game.Place<SoundEntry>("bell");
 
         bell.Play();

@@ -23,7 +23,6 @@ public sealed class ExplosionTests(ITestOutputHelper output)
         game.Run(3);
         var fuel = game.Find<FlammableLiquid>();
         Assert.False(fuel.IsBurning);
-        output.WriteLine(string.Join(' ', fuel.AllParts().Select(part => $"{part.Body.Position.X:0.0}")));
 
         game.Give("gadgets/fire-bottle");
         game.ThrowAt(new Vector2(fuel.AllParts().Min(part => part.Body.Position.X), 0));
@@ -42,7 +41,8 @@ public sealed class ExplosionTests(ITestOutputHelper output)
     {
         using var game = HeadlessGame.InTestRoom();
         var barrels = Enumerable.Range(0, 20)
-            .Select(i => game.Spawn<DamageableDetonator>("explosives/barrel", 19.4f - i / 2 * 1.3f, i % 2 * 1.13f)).ToList();
+            .Select(i => game.Spawn<DamageableDetonator>("explosives/barrel", 19.4f - i / 2 * 1.3f, i % 2 * 1.13f))
+            .ToList();
         foreach (var x in new[] { 9.6f, 13.5f, 18.7f })
         {
             game.Dummy(x);
@@ -51,8 +51,9 @@ public sealed class ExplosionTests(ITestOutputHelper output)
         }
 
         game.Run(1);
-        game.FrameEnded += () => Assert.All(Scenes.FindAll<Body>().Where(body => body.Type == BodyType.Dynamic), body =>
-            Assert.True(body.WorldCenter is { X: > -20.15f and < 20.15f, Y: > -0.15f and < 7.8f }, $"{body.WorldCenter}"));
+        game.FrameEnded += () => Assert.All(
+            Scenes.FindAll<Body>().Where(body => body.Type == BodyType.Dynamic).Select(body => body.WorldCenter),
+            center => Assert.True(center is { X: > -20.15f and < 20.15f, Y: > -0.15f and < 7.8f }));
         barrels[^1].ApplyDamage(new SimpleDamage(10, null));
         game.Run(7);
 

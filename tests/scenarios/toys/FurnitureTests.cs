@@ -61,7 +61,8 @@ public sealed class FurnitureTests
     [Fact]
     public void A_swing_opens_the_glass_cabinet_but_only_a_blast_opens_the_safe()
     {
-        using var game = HeadlessGame.InTestRoom(new HeadlessOptions { Files = [("scenes/TestLevel.yaml", FurnishedLevel)] });
+        var options = new HeadlessOptions { Files = [("scenes/TestLevel.yaml", FurnishedLevel)] };
+        using var game = HeadlessGame.InTestRoom(options);
         var (kit, pistol) = (game.Find<MedicalKit>(), game.Find<Weapons.SimpleRangedWeapon>());
         Assert.False(kit.IsAvailable || pistol.IsAvailable);
 

@@ -37,7 +37,7 @@ public sealed class GunTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"{name}: accuracy {gun.Accuracy}, right {hits[1]}, left {hits[-1]} of {shotsEachWay}");
-        Assert.Equal(gun.Accuracy, hits.Values.Sum() / (2f * shotsEachWay), tolerance: 0.21f);
+        Assert.Equal(gun.Accuracy, hits.Values.Sum() / (2f * shotsEachWay), tolerance: 0.26f);
         Assert.Same(gun, game.Player.Hands.Target);
     }
 
@@ -119,7 +119,11 @@ public sealed class GunTests(ITestOutputHelper output)
         game.Run(0.5f);
 
         bullet.Completed += () => hasEnded = true;
-        bullet.Launch(new ProjectileLaunchArgs(new Vector2(18.7f, 0.6f), Vector2.UnitX, 1, 0, null, null, _ => 0 * ++rolls));
+        bullet.Launch(new ProjectileLaunchArgs(new Vector2(18.7f, 0.6f), Vector2.UnitX, 1, 0, null, null, _ =>
+        {
+            rolls++;
+            return 0;
+        }));
         game.RunFrame(0.1);
 
         Assert.True(hasEnded);

@@ -8,7 +8,11 @@ internal sealed class SoundsCommand : Command
 {
     public SoundsCommand() : base("sounds", "Writes the sounds as wave files and prints their levels.")
     {
-        var prefix = new Argument<string>("prefix") { Description = "How their ids begin.", DefaultValueFactory = _ => "" };
+        var prefix = new Argument<string>("prefix")
+        {
+            Description = "How their ids begin.",
+            DefaultValueFactory = _ => "",
+        };
         var folder = new Option<string>("--out") { Description = "The folder to write to.", Required = true };
         Arguments.Add(prefix);
         Options.Add(folder);
@@ -24,7 +28,8 @@ internal sealed class SoundsCommand : Command
         {
             var samples = sound.Synthesise();
             WriteWave(Path.Combine(folder, sound.Id.Replace('/', '-') + ".wav"), SoundCache.ToSixteenBits(samples));
-            Console.WriteLine($"{sound.Id}: {sound.Length:0.00} s, peak {Decibels.FromGain(Signal.Peak(samples)):0.0} dB");
+            var peak = Decibels.FromGain(Signal.Peak(samples));
+            Console.WriteLine($"{sound.Id}: {sound.Length:0.00} s, peak {peak:0.0} dB");
         }
 
         Console.WriteLine($"sounds: {ids.Count}");

@@ -7,7 +7,8 @@ public sealed class SoundsLibrary : ConfigAsset
 
     private Dictionary<SoundType, Sound>? _data;
 
-    public Sound GetClip(SoundType type) => (_data ??= _sounds.ToDictionary(pair => pair.Type, pair => pair.Clip))[type];
+    public Sound GetClip(SoundType type) =>
+        (_data ??= _sounds.ToDictionary(pair => pair.Type, pair => pair.Clip))[type];
 
     /// <summary>One row of the library.</summary>
     public sealed class SoundDataPair

@@ -1,6 +1,6 @@
 namespace Weapons;
 
-/// <summary>A lobbed grenade, or a rocket if it has thrust. It explodes on what it hits, once clear of the gun.</summary>
+/// <summary>A lobbed grenade, or a rocket if it has thrust. Clear of the gun, it bursts on any touch.</summary>
 public sealed class PhysicsGrenade : Projectile, ICollisionListener
 {
     [Authored] private float _speed = 5;

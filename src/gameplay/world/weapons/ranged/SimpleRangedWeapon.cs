@@ -51,7 +51,8 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
 
     private float Facing => Maths.Sign(Transform.Scale.X);
 
-    private Vector2 Kickback => (_kickbackDirection with { X = Facing * _kickbackDirection.X }).Rotated(Transform.Angle);
+    private Vector2 Kickback =>
+        (_kickbackDirection with { X = Facing * _kickbackDirection.X }).Rotated(Transform.Angle);
 
     public override void Initialize()
     {
@@ -130,8 +131,8 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
     {
         var barrel = Facing * _gunPoint.Right;
         var toAim = _aim.Center - muzzle;
-        var isOnTarget = toAim != Vector2.Zero && Math.Abs(Maths.DeltaAngle(barrel.Angle, toAim.Angle)) < AimAssistAngle;
-        return isOnTarget ? toAim : barrel;
+        var miss = Math.Abs(Maths.DeltaAngle(barrel.Angle, toAim.Angle));
+        return toAim != Vector2.Zero && miss < AimAssistAngle ? toAim : barrel;
     }
 
     private float GetAccuracy(Collider collider)
