@@ -1,5 +1,4 @@
 using Enemies;
-using Engine.Content;
 using Engine.Input;
 using Humans;
 using Weapons;
@@ -12,13 +11,7 @@ internal static class Toybox
     extension(HeadlessGame game)
     {
         /// <summary>A zombie that comes for the player.</summary>
-        public EnemyBase Zombie(float x)
-        {
-            var spot = new SceneObject("Spot").Transform;
-            spot.Position = new Vector2(x, 0);
-            var template = game.Content.Load<Template>("enemies/zombie").Root.Require<EnemyBase>();
-            return (EnemyBase)game.Find<EnemiesRegistry>().Spawn(template, new SimpleSpawnPoint(spot));
-        }
+        public EnemyBase Zombie(float x) => game.Summon<EnemyBase>("zombie", x);
 
         /// <summary>A zombie that only stands there.</summary>
         public Human Dummy(float x)
