@@ -11,7 +11,7 @@ using World;
 
 namespace Scenarios.Tests;
 
-/// <summary>Building a level on the farmhouse's map, whose parlour spans x = 10 to 20 with its floor at y = 0.</summary>
+/// <summary>Building a level in the farmhouse, whose parlour spans x = 10 to 20 with its floor at y = 0.</summary>
 public sealed class EditModeTests : IDisposable
 {
     private readonly HeadlessGame _game = new();
@@ -126,7 +126,8 @@ public sealed class EditModeTests : IDisposable
         foreach (var id in entries)
             GameDataManager.Instance.ObjectsData.SetObjectState(id, true, ObjectPlacement.Editor);
 
-        Vector2[] places = [.. from y in (float[])[1.2f, 5.2f] from x in (float[])[7, 9.5f, 12, 16] select new Vector2(x, y)];
+        Vector2[] places =
+            [.. from y in (float[])[1.2f, 5.2f] from x in (float[])[7, 9.5f, 12, 16] select new Vector2(x, y)];
         foreach (var batch in entries.Chunk(places.Length - 1))
         {
             _game.Level.ReloadCurrentLevelInEditMode();

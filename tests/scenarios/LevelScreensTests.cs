@@ -65,13 +65,13 @@ public sealed class LevelScreensTests
             // What scrolls is meant to leave the window.
             var controls = Scenes.FindAll<Control>()
                 .Where(control => Pointers.CanReach(control.SceneObject) && control.GetInParents<ScrollView>() is null)
-                .Select(control => (control, Box: Rect.Around(control.Widget.ScreenCenter, control.Widget.Size * Canvas.Scale)))
+                .Select(it => (control: it, Box: Rect.Around(it.Widget.ScreenCenter, it.Widget.Size * Canvas.Scale)))
                 .ToArray();
 
             foreach (var (control, box) in controls)
             {
                 Assert.True(window.Contains(box.Min) && window.Contains(box.Max), $"{screen}: {control} sticks out.");
-                var other = controls.FirstOrDefault(other => other.control != control && other.Box.Overlaps(box)).control;
+                var other = controls.FirstOrDefault(it => it.control != control && it.Box.Overlaps(box)).control;
                 Assert.True(other is null, $"{screen}: {control} overlaps {other}.");
             }
         });

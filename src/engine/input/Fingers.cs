@@ -16,7 +16,7 @@ public static class Fingers
 
     public static bool IsPrimaryHeld => s_all.Count > 0 && !s_all[0].Ended;
 
-    /// <summary>Notches turned in this frame, positive away from the player; zero once a widget has used them.</summary>
+    /// <summary>Notches turned in this frame, positive away from the player; zero if a widget took them.</summary>
     public static float Wheel { get; internal set; }
 
     internal static void Reset()

@@ -30,9 +30,7 @@ internal sealed class WidgetSystem
         }
 
         for (var i = 0; i < Fingers.All.Count; i++)
-        {
             Dispatch(Fingers.All[i]);
-        }
 
         if (Fingers.Wheel != 0 && _mouse.Event.Over is { } over)
         {
@@ -48,9 +46,7 @@ internal sealed class WidgetSystem
     {
         var gesture = _mouse;
         if (finger.Id != Finger.Mouse && !_touches.TryGetValue(finger.Id, out gesture))
-        {
             _touches[finger.Id] = gesture = new Gesture();
-        }
 
         gesture.MoveTo(finger.Position);
         if (finger.Began)
@@ -61,9 +57,7 @@ internal sealed class WidgetSystem
         {
             gesture.Release();
             if (_touches.Remove(finger.Id))
-            {
                 gesture.Leave();
-            }
         }
     }
 }

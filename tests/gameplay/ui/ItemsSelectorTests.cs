@@ -10,6 +10,7 @@ public sealed class ItemsSelectorTests
     private const string Screen = """
         components:
           Canvas: {}
+          Widget: {}
           RowLayout: {}
           ItemsSelector: { canvas: ., container: ., itemView: ui/level/hud/item-in-reach }
         """;

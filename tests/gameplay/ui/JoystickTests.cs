@@ -7,7 +7,8 @@ namespace Gameplay.Tests;
 
 public sealed class JoystickTests : IDisposable
 {
-    private const string Screen = "{ components: { Canvas: {} }, children: { Stick: { base: ui/level/hud/joystick } } }";
+    private const string Screen =
+        "{ components: { Canvas: {} }, children: { Stick: { base: ui/level/hud/joystick } } }";
 
     private readonly HeadlessGame _game = HeadlessGame.With(("templates/screen.yaml", Screen));
     private readonly List<Vector2> _inputs = [];

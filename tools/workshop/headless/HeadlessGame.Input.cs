@@ -9,7 +9,7 @@ public sealed partial class HeadlessGame
 {
     private const int DragFrames = 10;
 
-    /// <summary>The widget whose path ends like this, as in "Pause/Continue": one that can be pressed, if any.</summary>
+    /// <summary>The widget whose path ends like this, as in "Pause/Continue": a pressable one first.</summary>
     public Widget FindWidget(string path) => Pressable(path) ?? Matching(path).FirstOrDefault()
         ?? throw Failure($"No active widget has the path '{path}'.");
 

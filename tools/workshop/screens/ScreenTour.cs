@@ -103,7 +103,7 @@ public sealed class ScreenTour
         _game.Run(Settling);
         _game.Click("Item: Pistol");
         Look("melee");
-        _game.Press(Key.Digit2);
+        _game.Press(Key.Digit3);
         _game.Run(Settling);
         _game.Press(Key.F);
         Look("aiming");

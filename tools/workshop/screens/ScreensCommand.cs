@@ -14,7 +14,9 @@ internal sealed class ScreensCommand : Command
         SetAction(parsed =>
         {
             var options = new HeadlessOptions();
-            options = options with { ScreenSize = Vector2.Max(parsed.GetValue(size) ?? options.ScreenSize, Vector2.One) };
+            if (parsed.GetValue(size) is { } pixels)
+                options = options with { ScreenSize = Vector2.Max(pixels, Vector2.One) };
+
             var directory = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
             var count = 0;
             ScreenTour.Take(options, name =>

@@ -2,7 +2,7 @@ using Engine.Content;
 
 namespace Engine.Widgets;
 
-/// <summary>Something the player operates. It lights up under the mouse, sinks when pressed and dims when off.</summary>
+/// <summary>Something the player operates. It lights up under the mouse, sinks when pressed, dims when off.</summary>
 public abstract class Control : Component, IPressListener, IHoverListener
 {
     private const float HoverBrightness = 1.15f;

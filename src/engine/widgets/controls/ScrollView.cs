@@ -55,7 +55,7 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         set => _content.Offset = Onward * Math.Clamp(value, 0, Range);
     }
 
-    /// <summary>Scrolls until a child of the content lies at this share of the way through the view, if it can.</summary>
+    /// <summary>Brings a child of the content as near as it can to this share of the way through the view.</summary>
     public void Reveal(Widget target, float share = 0.5f)
     {
         var window = Vector2.Dot(Window.Size, Vector2.Abs(Onward));
@@ -74,9 +74,7 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     public void OnDrag(PointerEvent finger)
     {
         if (_isDragged)
-        {
             Distance += Vector2.Dot(finger.Movement, Onward) / Canvas.Scale;
-        }
     }
 
     public void OnDragEnded(PointerEvent finger) => _isDragged = false;

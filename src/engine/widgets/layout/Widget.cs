@@ -105,14 +105,14 @@ public sealed class Widget : Component
         }
     }
 
-    /// <summary>Places every active widget below this one.</summary>
+    /// <summary>Places every widget below this one that can be seen or hit; the rest wait until asked.</summary>
     internal void PlaceDescendants()
     {
         PlaceChildren();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].SceneObject.IsActive)
+            if (IsOnShow(children[i].SceneObject))
                 Of(children[i].SceneObject).PlaceDescendants();
         }
     }
@@ -133,6 +133,9 @@ public sealed class Widget : Component
     }
 
     private static Rect Around(Vector2 size) => Rect.Around(Vector2.Zero, size);
+
+    private static bool IsOnShow(SceneObject owner) =>
+        Canvas.Shows(owner) && owner.Get<CanvasGroup>() is not { Enabled: true, Alpha: 0, BlocksPointer: false };
 
     private static bool IsOnCanvas(Transform transform) =>
         transform.SceneObject.Get<Widget>() is not null

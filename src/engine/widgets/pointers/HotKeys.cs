@@ -34,7 +34,8 @@ internal sealed class HotKeys
 
     private void Press(Key key)
     {
-        if (_enabled.Find(hotKey => hotKey.Keys.Contains(key) && Pointers.CanReach(hotKey.SceneObject)) is not { } reached)
+        var reached = _enabled.Find(hotKey => hotKey.Keys.Contains(key) && Pointers.CanReach(hotKey.SceneObject));
+        if (reached is null)
             return;
 
         var gesture = new Gesture();

@@ -10,9 +10,7 @@ public static class Pointers
         for (var i = Canvas.Roots.Count - 1; i >= 0; i--)
         {
             if (HitTest(Canvas.Roots[i].SceneObject, point) is { } hit)
-            {
                 return hit;
-            }
         }
 
         return null;
@@ -27,24 +25,18 @@ public static class Pointers
     private static Graphic? HitTest(SceneObject owner, Vector2 point)
     {
         if (!Canvas.Shows(owner) || owner.Get<CanvasGroup>() is { Enabled: true, BlocksPointer: false })
-        {
             return null;
-        }
 
         var pose = owner.Transform.Pose;
         var isInside = pose.Scale.X * pose.Scale.Y != 0 && Widget.Of(owner).PlacedBounds.Contains(pose.ToLocal(point));
         if (!isInside && owner.Get<Clip>() is { Enabled: true })
-        {
             return null;
-        }
 
         var children = owner.Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             if (HitTest(children[i].SceneObject, point) is { } hit)
-            {
                 return hit;
-            }
         }
 
         return isInside && owner.Get<Graphic>() is { Enabled: true, BlocksPointer: true } graphic ? graphic : null;

@@ -45,7 +45,8 @@ public sealed class ItemDataView : PressableTile
         var data = ObjectData;
         _countText.Text = data.HasCountLimit ? $"{data.Count}/{data.Limit}" : $"{data.Count}";
         SetLock(data.IsLocked, data.LockType);
-        _limit.IsActive = !data.IsLocked && (_isLockedByWeight || data is { HasCountLimit: true, IsLimitReached: true });
+        var isAtLimit = data is { HasCountLimit: true, IsLimitReached: true };
+        _limit.IsActive = !data.IsLocked && (isAtLimit || _isLockedByWeight);
     }
 
     public void SetLock(bool isLocked, ObjectLockType lockType)

@@ -1,6 +1,6 @@
 namespace UI;
 
-/// <summary>Shows one of two objects: its first child while off and its second while on, unless told otherwise.</summary>
+/// <summary>Shows one of two objects: its first child while off and its second while on, by default.</summary>
 public sealed class ViewToggle : ViewBase
 {
     [Authored] private SceneObject _onState = null!;

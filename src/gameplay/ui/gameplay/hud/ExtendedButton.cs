@@ -1,26 +1,14 @@
 namespace UI;
 
-/// <summary>A button that reports its press, every frame of the hold, and its release.</summary>
-public sealed class ExtendedButton : Control
+/// <summary>A button for stepping and for doors. Every release counts as a click, however long the hold.</summary>
+public sealed class ExtendedButton : HeldButton
 {
     [Authored] private Component _rayCastTartget = null!;
     [Authored] private Image? _icon;
 
-    public event Action? Presed;
-
     public event Action? Holded;
 
-    public event Action? Released;
-
     public event Action? Clicked;
-
-    public bool IsHolded { get; private set; }
-
-    public override bool Interactable
-    {
-        get => _rayCastTartget.Enabled;
-        set => _rayCastTartget.Enabled = value;
-    }
 
     public Sprite? Icon
     {
@@ -28,17 +16,11 @@ public sealed class ExtendedButton : Control
         set => _icon?.Sprite = value;
     }
 
-    public override void OnPointerDown(PointerEvent finger)
-    {
-        base.OnPointerDown(finger);
-        Presed?.Invoke();
-        IsHolded = true;
-    }
+    protected override Component PointerTarget => _rayCastTartget;
 
     public override void OnPointerUp(PointerEvent finger)
     {
         base.OnPointerUp(finger);
-        Release();
         Clicked?.Invoke();
     }
 
@@ -46,17 +28,5 @@ public sealed class ExtendedButton : Control
     {
         if (IsHolded)
             Holded?.Invoke();
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Release();
-    }
-
-    private void Release()
-    {
-        IsHolded = false;
-        Released?.Invoke();
     }
 }
