@@ -14,6 +14,7 @@ var workshop = new RootCommand("Checks, previews, plays and measures the game wi
     new BenchCommand(),
     new EmptyWindowCommand(),
     new SiegeWindowCommand(),
+    new SaveStormCommand(),
     new WindowCommand(),
 };
 

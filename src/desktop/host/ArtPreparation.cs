@@ -50,6 +50,9 @@ internal sealed class ArtPreparation : ScreenRenderer
             cache.Get(sprite);
             System.Threading.Interlocked.Increment(ref _painted);
         }));
+
+        // Painting leaves a great deal of garbage, which goes back to the system before the game grows.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         then();
     }
 }

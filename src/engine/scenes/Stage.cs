@@ -33,6 +33,7 @@ internal sealed class Stage
 
         _pending = null;
         Clear(keepSurvivors: true);
+        Runtime.Current.Scheduler.ReleaseOrphans();
         Scene = scene;
         Lifecycle.RefreshActivity(Copier.CopyChildren(scene.Root));
         loaded.SetResult();

@@ -12,12 +12,7 @@ public static class Schedule
 
     public static IDisposable After(double seconds, Action action, IMortal? owner = null, bool unscaled = false) =>
         Clocks.Of(unscaled).CreateTimer(
-            _ =>
-            {
-                if (owner is not { IsGone: true })
-                    action();
-            },
-            null, TimeSpan.FromSeconds(Math.Max(seconds, 0)), Timeout.InfiniteTimeSpan);
+            _ => action(), owner, TimeSpan.FromSeconds(Math.Max(seconds, 0)), Timeout.InfiniteTimeSpan);
 
     /// <summary>Runs in the following frame, never later in this one.</summary>
     public static IDisposable NextFrame(Action action, IMortal? owner = null) => AfterFrames(1, action, owner);

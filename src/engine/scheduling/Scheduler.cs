@@ -41,6 +41,12 @@ internal sealed class Scheduler : SynchronizationContext, IDisposable
             Guard.Run(static next => next.Callback(next.State), next);
     }
 
+    public void ReleaseOrphans()
+    {
+        Scaled.ReleaseOrphans();
+        Unscaled.ReleaseOrphans();
+    }
+
     public override void Post(SendOrPostCallback d, object? state) => _continuations.Enqueue((d, state));
 
     public override SynchronizationContext CreateCopy() => this;

@@ -2,7 +2,10 @@ using System.Threading;
 
 namespace Engine;
 
-/// <summary>Timers on one of the game's clocks. They fire in order of their due time, once a frame at most.</summary>
+/// <summary>
+/// Timers on one of the game's clocks. They fire in order of their due time, once a frame at most, and never if
+/// their state is something that has been destroyed.
+/// </summary>
 internal sealed class TimerQueue(Func<double> readClock) : TimeProvider
 {
     private readonly PriorityQueue<GameTimer, (double Due, long Ticket)> _armed = new();
@@ -37,6 +40,16 @@ internal sealed class TimerQueue(Func<double> readClock) : TimeProvider
         _firing.Clear();
     }
 
+    /// <summary>A timer that will never fire must not keep a whole dead scene in memory until it is due.</summary>
+    public void ReleaseOrphans()
+    {
+        foreach (var (timer, _) in _armed.UnorderedItems)
+        {
+            if (timer.IsOrphan)
+                timer.Dispose();
+        }
+    }
+
     private sealed class GameTimer(TimerQueue queue, TimerCallback callback, object? state) : ITimer
     {
         // A timer that is changed or disposed leaves its old entry in the queue; the ticket tells that it is stale.
@@ -45,6 +58,8 @@ internal sealed class TimerQueue(Func<double> readClock) : TimeProvider
         private double _period;
         private object? _state = state;
         private TimerCallback? _callback = callback;
+
+        public bool IsOrphan => _state is IMortal { IsGone: true };
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
@@ -57,7 +72,7 @@ internal sealed class TimerQueue(Func<double> readClock) : TimeProvider
 
         public void Fire(long ticket)
         {
-            if (ticket != _ticket)
+            if (ticket != _ticket || IsOrphan)
                 return;
 
             if (_period > 0)
