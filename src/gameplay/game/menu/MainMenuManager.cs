@@ -68,7 +68,6 @@ public sealed partial class MainMenuManager : Component
         await _humanController.WaitForInitialization();
         _customisationScreen.Assign(_humanController);
 
-        await Wait.Milliseconds(ResultDelayMilliseconds, this);
         if (GameInitializer.Instance.LevelResult is { } result)
             await ShowResult(result);
     }
@@ -142,6 +141,11 @@ public sealed partial class MainMenuManager : Component
     /// <summary>Moves on to the next level after a win, and counts up the gold once the player is looking.</summary>
     private async Task ShowResult(LevelResult result)
     {
+        // Reckoned now: the counter shows by itself a claim that is paid when the menu is already up.
+        var multiplier = result.WasEnlargedRewardGain ? result.RewardMultiplier : result.IsWin ? 1 : 0;
+        var gained = result.Reward.Times(multiplier).Amount;
+        await Wait.Milliseconds(ResultDelayMilliseconds, this);
+
         // A level's number, counted from 1, is the index of the card after it.
         if (result.IsWin)
             _mainScreen.LevelSelector.Select(SavedData.GetLevelNumber(result.LevelData));
@@ -154,9 +158,8 @@ public sealed partial class MainMenuManager : Component
                 secondsLeft -= Time.Delta;
         }
 
-        var multiplier = result.WasEnlargedRewardGain ? result.RewardMultiplier : result.IsWin ? 1 : 0;
         var coins = _topPanel.CoinsView;
-        if (result.Reward?.Times(multiplier).Amount is > 0 and var gained)
+        if (gained > 0)
             coins.Set(_playerWallet.GetAccount(coins.Currency.ID).Amount, gained);
     }
 
