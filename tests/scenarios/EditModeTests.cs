@@ -59,7 +59,7 @@ public sealed class EditModeTests : IDisposable
         AssertSame(built, Assert.Single(GameDataManager.Instance.UserLevels).Objects);
         _game.OpenEditor("Levels/LastEdited");
         _game.Run(2);
-        AssertSame(built, Placed, tolerance: 0.05f);
+        AssertSame(built, Placed);
     }
 
     [Fact]
@@ -222,11 +222,11 @@ public sealed class EditModeTests : IDisposable
         _game.RunUntilPlayable();
         Click("Hud/PauseButton");
         Click("Pause/Panel/Buttons/Save");
-        AssertSame(built, GameDataManager.Instance.UserLevels[0].Objects, tolerance: 0.05f);
+        AssertSame(built, GameDataManager.Instance.UserLevels[0].Objects);
 
         Click("Pause/Panel/Buttons/Edit");
         Save();
-        AssertSame(built, Assert.Single(GameDataManager.Instance.UserLevels).Objects, tolerance: 0.05f);
+        AssertSame(built, Assert.Single(GameDataManager.Instance.UserLevels).Objects);
     }
 
     [Fact]

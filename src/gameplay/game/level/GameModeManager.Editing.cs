@@ -75,6 +75,10 @@ public sealed partial class GameModeManager
         _objectsCreator.CreateObjects(isInside[true]);
         foreach (var stray in isInside[false])
             Log.Warning($"[OBJECTS]: Skipped '{stray.Id}', which lies outside the map.");
+
+        // Work starts a frame or a whole advertisement later, and what the player hung in the air must not fall.
+        if (InitiatedGamePhase == GamePhase.Edit)
+            _objectsRegistry.ApplyGamePhase(GamePhase.Edit);
     }
 
     private void ActivateEditMode()
@@ -94,7 +98,7 @@ public sealed partial class GameModeManager
         LastEdited = _levelData;
     }
 
-    /// <summary>Writes the objects as they stand into the level's record. What the player brought is not part of it.</summary>
+    /// <summary>Writes the objects as they stand into the level's record, except what the player brought.</summary>
     private void TakeSnapshot() => _levelData.Objects = _objectsRegistry.GameObjects
         .Where(placed => placed is not IHumanEquipment && !_startEquiomentHandler.HasCreated(placed))
         .Select(placed => placed.GetData())

@@ -47,10 +47,12 @@ public sealed partial class GameModeManager
 
     private void ActivatePreparingMode()
     {
-        // Both come before the loot, whose extra containers are not the player's work and would pile up in it.
-        TakeSnapshot();
+        // Before the loot, whose extra containers are nobody's work. A player's level is in its record already, and
+        // a new snapshot would only add how far its objects have fallen since they were made.
         if (IsUserLevel)
             AssignMonstersOfPlacedObjects();
+        else
+            TakeSnapshot();
 
         var complexity = _startArgs.Complexity ?? NoComplexity;
         var reward = _startArgs.Reward ?? _scenarioGenerator.DefaultReward;

@@ -2,6 +2,7 @@ using Damageables;
 using Data;
 using EconomySystem;
 using Engine.Input;
+using Engine.Widgets;
 using Game;
 using Humans;
 using World;
@@ -57,7 +58,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void A_claim_after_a_loss_pays_although_the_level_is_gone()
+    public void A_claim_after_a_loss_pays_and_is_shown_once_although_the_level_is_gone()
     {
         using var game = InLevelWithGold();
         game.Player.ApplyDamage(new SimpleDamage(1000, null));
@@ -66,7 +67,10 @@ public sealed class LevelFlowTests
         game.RunUntil(() => Scenes.CurrentName == "MainMenu");
         Assert.Equal(0, Purse.Gold);
 
-        game.Run(6);
+        game.RunUntil(() => Purse.Gold > 0);
+        game.Run(1);
+        Assert.Equal($"+{Gathered}", game.FindWidget("Gold/Delta").Require<Label>().Text);
+
         game.Restart();
         game.BootAsRegular();
         Assert.Equal((Gathered, 2), (Purse.Gold, GameDataManager.Instance.PlayerProperty.CompletedLevels));
@@ -102,6 +106,26 @@ public sealed class LevelFlowTests
             Assert.Equal(["Brick"], level.Objects.Select(placed => placed.Id));
             game.Level.ReloadCurrentLevel();
         }
+    }
+
+    [Theory]
+    [InlineData(GamePhase.Edit)]
+    [InlineData(GamePhase.Preparing)]
+    public void What_the_player_hung_in_the_air_keeps_its_place_however_long_the_level_waits(GamePhase phase)
+    {
+        using var game = new HeadlessGame();
+        game.BootAsRegular();
+        GameDataManager.Instance.PlayerProperty.CompletedLevels = 3;
+        var brick = new ObjectData("Brick") { Position = new(5, 2.5f) };
+
+        GameModeManager.InitiatedGamePhase = phase;
+        GameInitializer.Instance.LoadLevel(new LevelData("mine", "Mine", "Farmhouse", null, [brick]), new());
+        game.Run(2);
+        game.Click("Buttons/Cancel");
+        game.RunUntil(() => game.Level.CurrentGamePhase != GamePhase.None);
+        game.Level.SaveCurrentLevel(null).Forget();
+
+        Assert.Equal(new Vector2(5, 2.5f), Assert.Single(GameDataManager.Instance.UserLevels[0].Objects).Position);
     }
 
     [Fact]
