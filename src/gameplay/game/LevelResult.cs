@@ -1,8 +1,13 @@
+using System.Collections.ObjectModel;
+
 namespace Game;
 
 /// <summary>How a run went. It is made when the run starts and filled in when it ends.</summary>
 public sealed class LevelResult(LevelData levelData)
 {
+    private static readonly IReadOnlyDictionary<int, IHumanPickableItem> NoItems =
+        ReadOnlyDictionary<int, IHumanPickableItem>.Empty;
+
     public LevelData LevelData { get; set; } = levelData;
 
     public bool IsPlayerAlive { get; set; }
@@ -14,10 +19,10 @@ public sealed class LevelResult(LevelData levelData)
     public int DeadEnemiesCount { get; set; }
 
     /// <summary>By instance id, including items that have left the level since.</summary>
-    public IReadOnlyDictionary<int, IHumanPickableItem> UsedItems { get; set; } = new Dictionary<int, IHumanPickableItem>();
+    public IReadOnlyDictionary<int, IHumanPickableItem> UsedItems { get; set; } = NoItems;
 
     /// <summary>By instance id: the items that were in the level at the end.</summary>
-    public IReadOnlyDictionary<int, IHumanPickableItem> AllItems { get; set; } = new Dictionary<int, IHumanPickableItem>();
+    public IReadOnlyDictionary<int, IHumanPickableItem> AllItems { get; set; } = NoItems;
 
     public int Score { get; set; }
 

@@ -11,7 +11,8 @@ public static class ApplicationSystem
 
     public static FPSSetter FPSController { get; set; } = null!;
 
-    public static void SetFrameRate(bool lowMode) => FPSController.TargetFrameRate = lowMode ? LOW_MODE_FPS : GAMEPLAY_FPS;
+    public static void SetFrameRate(bool lowMode) =>
+        FPSController.TargetFrameRate = lowMode ? LOW_MODE_FPS : GAMEPLAY_FPS;
 
     public static void SetFrameRateForMainMenu() => FPSController.TargetFrameRate = MAIN_MENU_FPS;
 }

@@ -21,7 +21,18 @@ public sealed class GameDataManager(
 {
     private static GameDataManager? _instance;
 
+    private readonly LevelData[] _developerLevels = developerLevels;
     private readonly List<LevelData> _userLevels = [.. userLevels];
+    private readonly CompletedLevelsSavedData _completedLevels = completedLevels;
+    private readonly ObjectLocksSavedData _objectLocks = objectLocks;
+    private readonly GameSettingsSavedData _gameSettings = gameSettings;
+    private readonly PlayerPropertySavedData _playerProperty = playerProperty;
+    private readonly UniqueQuestsSavedData _uniqueQuests = uniqueQuests;
+    private readonly EquipmentLocksSavedData _equipmentLocks = equipmentLocks;
+    private readonly EconomySavedData _economyData = economyData;
+    private readonly ShopSavedData _shopData = shopData;
+    private readonly SingleEventsData _singleEvents = singleEvents;
+
     private LevelData? _lastEditedLevel = lastEdited;
 
     /// <summary>Set by the boot before any other scene loads. See also <see cref="IsInitialized"/>.</summary>
@@ -29,7 +40,7 @@ public sealed class GameDataManager(
 
     public static bool IsInitialized => _instance is not null;
 
-    public IReadOnlyList<LevelData> DeveloperLevels => developerLevels;
+    public IReadOnlyList<LevelData> DeveloperLevels => _developerLevels;
 
     public IReadOnlyList<LevelData> UserLevels => _userLevels;
 
@@ -45,23 +56,23 @@ public sealed class GameDataManager(
         }
     }
 
-    public ILevelsData LevelsData => completedLevels;
+    public ILevelsData LevelsData => _completedLevels;
 
-    public IObjectsData ObjectsData => objectLocks;
+    public IObjectsData ObjectsData => _objectLocks;
 
-    public IEquipmentData EquipmentData => equipmentLocks;
+    public IEquipmentData EquipmentData => _equipmentLocks;
 
-    public GameSettingsSavedData GameSettings => gameSettings;
+    public GameSettingsSavedData GameSettings => _gameSettings;
 
-    public PlayerPropertySavedData PlayerProperty => playerProperty;
+    public PlayerPropertySavedData PlayerProperty => _playerProperty;
 
-    public UniqueQuestsSavedData UniqueQuests => uniqueQuests;
+    public UniqueQuestsSavedData UniqueQuests => _uniqueQuests;
 
-    public SingleEventsData AnalyticsData => singleEvents;
+    public SingleEventsData AnalyticsData => _singleEvents;
 
-    public IEconmyDataStorage EconmyDataStorage => economyData;
+    public IEconmyDataStorage EconmyDataStorage => _economyData;
 
-    public IShopDataStorage ShopDataStorage => shopData;
+    public IShopDataStorage ShopDataStorage => _shopData;
 
     /// <summary>No file holds this record, so loading leaves it out.</summary>
     public GameSessionSavedData? GameSessionData { get; init; }
@@ -97,7 +108,7 @@ public sealed class GameDataManager(
     }
 
     /// <summary>The level's place among the designers' levels, counted from 1; 0 for a player's level.</summary>
-    public int GetLevelNumber(LevelData level) => Array.FindIndex(developerLevels, other => other.Id == level.Id) + 1;
+    public int GetLevelNumber(LevelData level) => Array.FindIndex(_developerLevels, other => other.Id == level.Id) + 1;
 
     /// <summary>A player's copy of one of the designers' levels, not yet saved.</summary>
     public LevelData CreateUserLevel(string mapID, LevelData devLevel)
@@ -141,14 +152,14 @@ public sealed class GameDataManager(
 
     private void SaveRecords()
     {
-        SaveIfDirty(FileNames.LevelsProgress, completedLevels, SaveLevelsProgress);
-        SaveIfDirty(FileNames.ObjectLocks, objectLocks, SaveObjectLocks);
-        SaveIfDirty(FileNames.GameSettings, gameSettings, SaveGameSettings);
-        SaveIfDirty(FileNames.PlayerProperty, playerProperty, SavePlayerProperty);
-        SaveIfDirty(FileNames.UniqueQuests, uniqueQuests, SaveUniqueQuests);
-        SaveIfDirty(FileNames.EquipmentLocks, equipmentLocks, SaveEquipmentLocks);
-        SaveIfDirty(FileNames.EcomonyData, economyData, SaveEconomyData);
-        SaveFile.Attempt(FileNames.ShopData, () => SaveShopData(shopData));
-        SaveIfDirty(FileNames.AnaliticsData, singleEvents, SaveAnaliticsData);
+        SaveIfDirty(FileNames.LevelsProgress, _completedLevels, SaveLevelsProgress);
+        SaveIfDirty(FileNames.ObjectLocks, _objectLocks, SaveObjectLocks);
+        SaveIfDirty(FileNames.GameSettings, _gameSettings, SaveGameSettings);
+        SaveIfDirty(FileNames.PlayerProperty, _playerProperty, SavePlayerProperty);
+        SaveIfDirty(FileNames.UniqueQuests, _uniqueQuests, SaveUniqueQuests);
+        SaveIfDirty(FileNames.EquipmentLocks, _equipmentLocks, SaveEquipmentLocks);
+        SaveIfDirty(FileNames.EcomonyData, _economyData, SaveEconomyData);
+        SaveFile.Attempt(FileNames.ShopData, () => SaveShopData(_shopData));
+        SaveIfDirty(FileNames.AnaliticsData, _singleEvents, SaveAnaliticsData);
     }
 }

@@ -1,5 +1,6 @@
 namespace Game;
 
+/// <summary>What a <see cref="GameEvent"/> tells of.</summary>
 public enum GameEventType
 {
     PlayerSpawn,
@@ -12,11 +13,15 @@ public enum GameEventType
 /// <summary>Something that happened at a place in the level. The higher its priority, the sooner it is shown.</summary>
 public sealed class GameEvent(Vector2 position, GameEventType type, int priority)
 {
-    public Vector2 Position => position;
+    private readonly Vector2 _position = position;
+    private readonly GameEventType _type = type;
+    private readonly int _priority = priority;
 
-    public GameEventType Type => type;
+    public Vector2 Position => _position;
 
-    public int Priority => priority;
+    public GameEventType Type => _type;
+
+    public int Priority => _priority;
 
     public static GameEvent FromPosition(Vector2 position, GameEventType type, int priority) =>
         new(position, type, priority);

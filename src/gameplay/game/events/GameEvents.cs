@@ -1,5 +1,6 @@
 namespace Game;
 
+/// <summary>Hears of what happens in the level, once subscribed to <see cref="GameEvents"/>.</summary>
 public interface IGameEventListener
 {
     void OnEvent(GameEvent gameEvent);

@@ -117,7 +117,8 @@ public sealed partial class GameModeManager
         foreach (var hostage in hostages)
             hostage.PlayWinAnimation();
 
-        _cameraDirector.FocusOn(GameEvent.FromPosition(_map.Exit.FocusPoint.Position, GameEventType.ExitOpened, 0)).Forget();
+        var opening = GameEvent.FromPosition(_map.Exit.FocusPoint.Position, GameEventType.ExitOpened, priority: 0);
+        _cameraDirector.FocusOn(opening).Forget();
         CompleteGame();
     }
 
@@ -151,7 +152,8 @@ public sealed partial class GameModeManager
 
     private void FillResult()
     {
-        _result.AllItems = _objectsRegistry.GameObjects.OfType<IHumanPickableItem>().ToDictionary(item => item.GetInstanceID());
+        var items = _objectsRegistry.GameObjects.OfType<IHumanPickableItem>();
+        _result.AllItems = items.ToDictionary(item => item.GetInstanceID());
         _result.AllEnemiesCount = _enemiesRegistry.AllEnemiesCount;
         _result.DeadEnemiesCount = _enemiesRegistry.DeadEnemiesCount;
         _result.UsedItems = _scoreSystem.UsedItems;

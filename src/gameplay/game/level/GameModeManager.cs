@@ -55,7 +55,7 @@ public sealed partial class GameModeManager : Component
 
     public event Action<GamePhase>? GamePhaseChanged;
 
-    /// <summary>The phase the next level starts in: the edit phase, or for any other value the preparing phase.</summary>
+    /// <summary>The phase the next level starts in. Anything but the edit phase means preparing.</summary>
     public static GamePhase InitiatedGamePhase { get; set; } = GamePhase.Edit;
 
     /// <summary>Whether the start banner is still to be shown.</summary>

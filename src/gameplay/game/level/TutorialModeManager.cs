@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Stages the tutorial's opening: a hostage makes for the exit, and shows what becomes of those without a key.</summary>
+/// <summary>Stages the tutorial's opening, in which a hostage shows what becomes of those without a key.</summary>
 public sealed class TutorialModeManager : Component
 {
     private const int OpeningDelay = 4000;

@@ -71,7 +71,8 @@ public sealed class Map : Component, IMapInBoundsChecker
     private void FillFloors()
     {
         var ground = Layers.IndexOf("Ground");
-        _floors = [.. GetAllInChildren<Collider>(includeInactive: true).Where(found => found.SceneObject.Layer == ground)];
+        var colliders = GetAllInChildren<Collider>(includeInactive: true);
+        _floors = [.. colliders.Where(collider => collider.SceneObject.Layer == ground)];
     }
 
     private void FillContainersPositions() => _containersPositions =

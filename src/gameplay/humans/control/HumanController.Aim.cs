@@ -41,7 +41,8 @@ public sealed partial class HumanController
         }
 
         _cameraMover.LookToTarget(_human.Root, _aim.Transform);
-        _lookToAim = Streams.Interval(FacingInterval).Subscribe(_ => _moveController.SetLookDirection(_aim.Transform.Position));
+        _lookToAim = Streams.Interval(FacingInterval)
+            .Subscribe(_ => _moveController.SetLookDirection(_aim.Transform.Position));
     }
 
     public void HideAim()

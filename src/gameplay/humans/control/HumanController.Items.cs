@@ -74,14 +74,9 @@ public sealed partial class HumanController
     public bool HasExitKey([NotNullWhen(true)] out IHumanPickableItem? key)
     {
         key = Hands.Target;
-        for (var i = 0; key?.IsExitKey() != true; i++)
-        {
-            if (i == _backpack.Content.Count)
-                return false;
-            key = _backpack.Content[i];
-        }
-
-        return true;
+        if (key?.IsExitKey() != true)
+            key = _backpack.Content.FirstOrDefault(static item => item?.IsExitKey() == true);
+        return key is not null;
     }
 
     private void OnItemLifted(IHumanPickableItem item)

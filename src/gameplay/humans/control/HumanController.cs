@@ -1,6 +1,6 @@
 namespace Humans;
 
-/// <summary>Turns the player's commands into actions of the player's human, and is what monsters see of the player.</summary>
+/// <summary>Turns the player's commands into actions of their human, and is what monsters see of the player.</summary>
 public sealed partial class HumanController : Component, IEnemyTarget, IEnemyGameInfo
 {
     private const string HeadLightSlot = "Head_Light";
@@ -160,7 +160,8 @@ public sealed partial class HumanController : Component, IEnemyTarget, IEnemyGam
     private void PushAwayEnemies()
     {
         // A holder that is pushed lets go, which changes the bindings.
-        foreach (var holder in Head.Bindings.Values.Select(body => body.Get<BodyPart>()?.Parent.Owner).OfType<Human>().ToList())
+        var holders = Head.Bindings.Values.Select(body => body.Get<BodyPart>()?.Parent.Owner).OfType<Human>().ToList();
+        foreach (var holder in holders)
         {
             var direction = holder.Root.Position - _human.Root.Position + Vector2.Up;
             holder.ApplyForceEffect(new ForceEffect(PushAwayForce, direction), null);

@@ -3,9 +3,8 @@ namespace Meta;
 /// <summary>One request for an advertisement, which is answered once whatever else happens.</summary>
 internal sealed class AdRequest(Action<AdsResult> resultCallback)
 {
+    private Action<AdsResult>? _resultCallback = resultCallback;
     private AdsResult? _result;
-
-    public bool IsAnswered { get; private set; }
 
     /// <summary>Puts a new request in the place of the pending one, which is answered first.</summary>
     public static AdRequest Replace(ref AdRequest? pending, Action<AdsResult> resultCallback)
@@ -19,11 +18,9 @@ internal sealed class AdRequest(Action<AdsResult> resultCallback)
     /// <summary>Answers now. A result that was already on its way wins: an earned reward is never lost.</summary>
     public void Answer(AdsResult result)
     {
-        if (IsAnswered)
-            return;
-
-        IsAnswered = true;
-        resultCallback(_result ?? result);
+        var callback = _resultCallback;
+        _resultCallback = null;
+        callback?.Invoke(_result ?? result);
     }
 
     public void AnswerNextFrame(AdsResult result)

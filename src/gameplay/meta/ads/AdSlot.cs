@@ -3,8 +3,6 @@ namespace Meta;
 /// <summary>Keeps one advertisement of a kind loaded, shows it, and turns its events into a request's result.</summary>
 internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : IDisposable
 {
-    private readonly string _lowerCaseType = type.ToString().ToLowerInvariant();
-
     private IAd? _ad;
     private AdRequest? _request;
     private int _loadNumber;
@@ -13,10 +11,12 @@ internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : 
 
     private bool IsRewarded => type == AdsType.Rewarded;
 
+    private AdMessages Messages => IsRewarded ? AdMessages.Rewarded : AdMessages.Interstitial;
+
     public void Load()
     {
         Dispose();
-        Log.Info($"Loading the {_lowerCaseType} ad.");
+        Log.Info(Messages.Loading);
         Log.Info($"[ADS]: Loading ad with unit: {unitId}");
 
         var number = _loadNumber;
@@ -34,13 +34,13 @@ internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : 
         _request = request;
         if (_ad is { CanShow: true })
         {
-            Log.Info($"Showing {_lowerCaseType} ad.");
+            Log.Info(Messages.Showing);
             _ad.Show(() => request.AnswerNextFrame(AdsResult.Success));
             return;
         }
 
         // Only a warning: it happens to every other interstitial.
-        Log.Warning($"{type} ad is not ready yet.");
+        Log.Warning(Messages.NotReady);
         request.AnswerNextFrame(AdsResult.Error);
         Load();
     }
@@ -57,16 +57,16 @@ internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : 
     {
         if (ad is null || error is not null)
         {
-            Log.Error($"{(IsRewarded ? type : _lowerCaseType)} ad failed to load an ad with error : {error}");
+            Log.Error(Messages.FailedToLoad + error);
             return;
         }
 
-        Log.Info($"{type} ad loaded with response : {ad.Response}");
+        Log.Info(Messages.Loaded + ad.Response);
         _ad = ad;
         ad.Paid += OnPaid;
-        ad.Seen += () => Log.Info($"{type} ad recorded an impression.");
-        ad.Clicked += () => Log.Info($"{type} ad was clicked.");
-        ad.Opened += () => Log.Info($"{type} ad full screen content opened.");
+        ad.Seen += () => Log.Info(Messages.Seen);
+        ad.Clicked += () => Log.Info(Messages.Clicked);
+        ad.Opened += () => Log.Info(Messages.Opened);
         ad.Closed += OnClosed;
         ad.FailedToOpen += OnFailedToOpen;
     }
@@ -74,18 +74,18 @@ internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : 
     private void OnPaid(AdRevenue revenue)
     {
         Analytics.LogAdPaid(revenue, type);
-        Log.Info($"{type} ad paid {revenue.Micros} {revenue.CurrencyCode}.");
+        Log.Info(string.Format(Messages.Paid, revenue.Micros, revenue.CurrencyCode));
     }
 
     private void OnClosed()
     {
-        Log.Info($"{type} ad full screen content closed.");
+        Log.Info(Messages.Closed);
         Finish(IsRewarded ? AdsResult.Skip : AdsResult.Success);
     }
 
     private void OnFailedToOpen(string error)
     {
-        Log.Error($"{type} ad failed to open full screen content with error : {error}");
+        Log.Error(Messages.FailedToOpen + error);
         Finish(AdsResult.Error);
     }
 

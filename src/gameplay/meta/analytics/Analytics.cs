@@ -112,12 +112,14 @@ public static partial class Analytics
     /// <summary>A named event with its parameters.</summary>
     public sealed class AnalyticsEvent(string name, params AnalyticsEventParametr[] parametrs)
     {
+        private readonly AnalyticsEventParametr[] _parametrs = parametrs;
+
         public string Name => name;
 
-        public IReadOnlyList<AnalyticsEventParametr> Parametrs => parametrs;
+        public IReadOnlyList<AnalyticsEventParametr> Parametrs => _parametrs;
 
         public override string ToString() =>
-            $"{name}: {string.Join(", \n", parametrs.Select(parameter => $"{parameter.Name}: {parameter.Text}"))}";
+            $"{name}: {string.Join(", \n", _parametrs.Select(parameter => $"{parameter.Name}: {parameter.Text}"))}";
     }
 
     /// <summary>One parameter of an event.</summary>

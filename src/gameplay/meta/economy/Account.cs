@@ -13,9 +13,11 @@ public sealed class Account(string currencyID) : IAccount
 {
     public const char Prefix = '_';
 
+    private readonly string _currencyID = currencyID;
+
     private string _amount = "_0";
 
-    public string CurrencyID => currencyID;
+    public string CurrencyID => _currencyID;
 
     public int Amount
     {

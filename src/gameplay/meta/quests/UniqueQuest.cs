@@ -3,6 +3,8 @@ namespace Quests;
 /// <summary>A quest that a player does once, remembered by its id.</summary>
 public sealed class UniqueQuest(string id, Func<Quest> questFactory)
 {
+    private readonly Func<Quest> _questFactory = questFactory;
+
     private Quest? _quest;
 
     public event Action<UniqueQuest>? Completed;
@@ -17,7 +19,7 @@ public sealed class UniqueQuest(string id, Func<Quest> questFactory)
     {
         if (_quest is null)
         {
-            _quest = questFactory();
+            _quest = _questFactory();
             _quest.Progress.Completed += _ => Completed?.Invoke(this);
             _quest.Reward.Gained += (_, _) => RewardCollected?.Invoke(this);
         }

@@ -22,6 +22,19 @@ public sealed class PriceView : AssignableView<IPrice>
             Display(Data);
     }
 
+    /// <summary>Shows the tag with this price, or hides it when there is none.</summary>
+    public void ShowPrice(IPrice? price)
+    {
+        if (price is null)
+        {
+            Hide();
+            return;
+        }
+
+        Assign(price);
+        Show();
+    }
+
     /// <summary>Shows words alone in the place of a price.</summary>
     public void ShowNote(string text) => Display(null, text);
 

@@ -8,7 +8,7 @@ public sealed class MainMenuScreen : ViewBase
     [Authored] private Label _version = null!;
     [Authored] private UnlockObjecQuestView? _questView;
 
-    private StoreReviewPopup? _popup;
+    private INativeReviewPopup? _popup;
 
     public event Action<Quest>? QuestClicked;
 

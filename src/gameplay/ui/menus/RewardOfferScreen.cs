@@ -42,13 +42,13 @@ public sealed class RewardOfferScreen : AssignableView<RewardOfferScreen.OfferDa
         var hasDescription = data.Description.Length > 0;
         ShowIf(hasDescription, _description, data.Description);
         ShowIf(data.HasProfit, _multiplier, data.Profit);
-        ShowIf(data.HasPaidReward, _priceView, data.Price!);
+        _priceView.ShowPrice(data.HasPaidReward ? data.Price : null);
         _contentLayout.Spacing = hasDescription ? SpacingWithDescription : SpacingWithoutDescription;
         _additionalButton.SceneObject.IsActive = data.HasFreeReward && data.HasPaidReward;
         ShowRewards(data.FreeReward, data.HasPaidReward ? data.PaidReward : null);
     }
 
-    private static void ShowIf<T>(bool isShown, AssignableView<T> view, T data)
+    private static void ShowIf(bool isShown, TextView view, string text)
     {
         if (!isShown)
         {
@@ -56,7 +56,7 @@ public sealed class RewardOfferScreen : AssignableView<RewardOfferScreen.OfferDa
             return;
         }
 
-        view.Assign(data);
+        view.Assign(text);
         view.Show();
     }
 

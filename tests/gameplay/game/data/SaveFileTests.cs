@@ -92,7 +92,8 @@ public sealed class SaveFileTests : IDisposable
         await GameDataManager.Save();
 
         // As the file stood at the moment of failing, which is what a crash would have left.
-        var (before, after) = (SaveExamples.Files["Settings.json"], Encoding.UTF8.GetString(SaveJson.Write(data.GameSettings)));
+        var before = SaveExamples.Files["Settings.json"];
+        var after = Encoding.UTF8.GetString(SaveJson.Write(data.GameSettings));
         Assert.Equal(afterwards ? after : before, disk.FileAtFailure);
         Assert.Equal(afterwards ? after : before, Read("Settings.json"));
         Assert.True(data.GameSettings.IsDirty);
@@ -257,7 +258,8 @@ public sealed class SaveFileTests : IDisposable
     private void AssertFolderHoldsTheExamples()
     {
         Assert.All(SaveExamples.Files, file => Assert.Equal(file.Value, Read(file.Key)));
-        Assert.Equal(SaveExamples.Files.Count, Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories).Length);
+        var files = Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Equal(SaveExamples.Files.Count, files.Length);
     }
 
     private string PathOf(string name) => Path.Combine(_game.DataFolder, name);

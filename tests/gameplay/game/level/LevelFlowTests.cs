@@ -20,7 +20,8 @@ public sealed class LevelFlowTests
         game.BootAsRegular();
         game.StartLevel(GameDataManager.Instance.DeveloperLevels.First(level => level.Id == "Farmhouse"));
         var story = new List<string>();
-        game.Level.GamePhaseChanged += phase => story.Add($"{phase}, {(Damageable.Configs.LowDamageMode ? "soft" : "hard")}");
+        game.Level.GamePhaseChanged += phase =>
+            story.Add($"{phase}, {(Damageable.Configs.LowDamageMode ? "soft" : "hard")}");
         game.Level.GameStarted += () => story.Add("monsters");
 
         game.Run(19);
@@ -94,7 +95,7 @@ public sealed class LevelFlowTests
     {
         using var game = new HeadlessGame();
         game.BootAsRegular();
-        var level = new LevelData("mine", "Mine", "Farmhouse", null, [new ObjectData("Brick") { Position = new(5, 1) }]);
+        var level = WithBrickAt(new Vector2(5, 1));
         game.StartLevel(level, equipment: new PlayerStartEquipment("Helmet", item));
 
         for (var run = 0; run < 3; run++)
@@ -116,16 +117,16 @@ public sealed class LevelFlowTests
         using var game = new HeadlessGame();
         game.BootAsRegular();
         GameDataManager.Instance.PlayerProperty.CompletedLevels = 3;
-        var brick = new ObjectData("Brick") { Position = new(5, 2.5f) };
+        var place = new Vector2(5, 2.5f);
 
         GameModeManager.InitiatedGamePhase = phase;
-        GameInitializer.Instance.LoadLevel(new LevelData("mine", "Mine", "Farmhouse", null, [brick]), new());
+        GameInitializer.Instance.LoadLevel(WithBrickAt(place), new());
         game.Run(2);
         game.Click("Buttons/Cancel");
         game.RunUntil(() => game.Level.CurrentGamePhase != GamePhase.None);
         game.Level.SaveCurrentLevel(null).Forget();
 
-        Assert.Equal(new Vector2(5, 2.5f), Assert.Single(GameDataManager.Instance.UserLevels[0].Objects).Position);
+        Assert.Equal(place, Assert.Single(GameDataManager.Instance.UserLevels[0].Objects).Position);
     }
 
     [Fact]
@@ -218,6 +219,9 @@ public sealed class LevelFlowTests
                 break;
         }
     }
+
+    private static LevelData WithBrickAt(Vector2 place) =>
+        new("mine", "Mine", "Farmhouse", null, [new ObjectData("Brick") { Position = place }]);
 
     private static HeadlessGame InLevelWithGold()
     {

@@ -6,6 +6,7 @@ public sealed class CameraDirector : Component, IGameEventListener
     private const int FramesToGatherEvents = 2;
 
     private readonly List<GameEvent> _events = [];
+    private readonly PriorityComparer _comparer = new();
 
     [Authored] private Camera _camera = null!;
     [Authored] private CameraMover _cameraMover = null!;
@@ -16,23 +17,24 @@ public sealed class CameraDirector : Component, IGameEventListener
     [Authored] private float _holdTime = 2;
 
     private IDisposable? _eventsSubcribtion;
+    private bool _isWorking;
 
     public event Action? WorkStarted;
 
     public event Action? WorkEnded;
 
-    public bool IsWorking { get; private set; }
+    public bool IsWorking => _isWorking;
 
     public GamePhase GamePhase { get; set; } = GamePhase.Preparing;
 
     public void OnEvent(GameEvent gameEvent)
     {
         _events.Add(gameEvent);
-        if (!IsWorking)
+        if (!_isWorking)
             CheckEventQueue().Forget();
     }
 
-    /// <summary>Flies to the event, calls back on arrival and lingers there. In the edit phase it does nothing.</summary>
+    /// <summary>Flies to the event, calls back on arrival and lingers there, except in the edit phase.</summary>
     public async Task FocusOn(GameEvent gameEvent, Action? onPosition = null)
     {
         if (GamePhase == GamePhase.Edit || IsGone)
@@ -49,18 +51,18 @@ public sealed class CameraDirector : Component, IGameEventListener
 
     private async Task CheckEventQueue()
     {
-        IsWorking = true;
+        _isWorking = true;
         _cameraMover.Enabled = false;
         WorkStarted?.Invoke();
 
         await Wait.Frames(FramesToGatherEvents, this);
-        while (_events.MaxBy(waiting => waiting.Priority) is { } next)
+        while (_events.Max(_comparer) is { } next)
         {
             _events.Remove(next);
             await FocusOn(next);
         }
 
-        IsWorking = false;
+        _isWorking = false;
         _cameraMover.Enabled = true;
         WorkEnded?.Invoke();
     }
@@ -81,5 +83,11 @@ public sealed class CameraDirector : Component, IGameEventListener
             _camera.HalfHeight = progress < 0.5f ? Math.Max(size, _camera.HalfHeight) : size;
             await Wait.NextFrame(this);
         }
+    }
+
+    /// <summary>Orders events from the least urgent to the most.</summary>
+    private sealed class PriorityComparer : IComparer<GameEvent>
+    {
+        public int Compare(GameEvent? x, GameEvent? y) => Nullable.Compare(x?.Priority, y?.Priority);
     }
 }

@@ -110,10 +110,11 @@ public sealed class CameraMover : ScreenInputListenerBase
         }
 
         // Over a screen the wheel belongs to its lists.
-        return Fingers.Wheel != 0 && Pointers.HitTest(Fingers.PointerPosition) is { } hit && !hit.TryGet(out InputPanel? _)
-            ? 0
-            : Fingers.Wheel;
+        return Fingers.Wheel != 0 && IsPointerOverPlayField() ? Fingers.Wheel : 0;
     }
+
+    private static bool IsPointerOverPlayField() =>
+        Pointers.HitTest(Fingers.PointerPosition) is not { } hit || hit.Get<InputPanel>() is not null;
 
     private void Follow(Transform target)
     {

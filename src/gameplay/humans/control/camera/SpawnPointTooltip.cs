@@ -22,5 +22,6 @@ public sealed class SpawnPointTooltip : CameraInteractionObject
         FadeTo(1).OnDone(() => FadeTo(0).Delayed(_duration));
     }
 
-    private Tween FadeTo(float alpha) => Tween.To(_renderer, () => _renderer.Alpha, value => _renderer.Alpha = value, alpha, FadeTime);
+    private Tween FadeTo(float alpha) =>
+        Tween.To(_renderer, () => _renderer.Alpha, value => _renderer.Alpha = value, alpha, FadeTime);
 }

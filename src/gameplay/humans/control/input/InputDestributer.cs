@@ -1,6 +1,6 @@
 namespace Humans;
 
-/// <summary>Gives each gesture on the play field to the dragger if it picked something, and else to the camera.</summary>
+/// <summary>Gives each gesture on the play field to the dragger if it picked something, else to the camera.</summary>
 public sealed class InputDestributer : Component
 {
     [Authored] private CameraMover _cameraMover = null!;

@@ -6,7 +6,7 @@ public sealed class Dragger2D : ScreenInputListenerBase
     private const float SmallestMoveSquared = 0.01f;
     private const float OffsetStep = 0.03f;
 
-    /// <summary>Without a limit, a finger far beyond a wall tears a ragdoll apart against it or pulls it through.</summary>
+    /// <summary>Without a limit, a finger far beyond a wall tears a ragdoll apart or pulls it through.</summary>
     private const float LongestPull = 1.5f;
 
     [Authored] private Camera _camera = null!;
@@ -21,15 +21,16 @@ public sealed class Dragger2D : ScreenInputListenerBase
     private IDisposable? _releaseAction;
     private IDisposable? _dragProcess;
     private IMapInBoundsChecker? _inBoundsChecker;
+    private bool _isBusy;
 
     public event Action? StatusChanged;
 
     public bool IsBusy
     {
-        get;
+        get => _isBusy;
         private set
         {
-            field = value;
+            _isBusy = value;
             StatusChanged?.Invoke();
         }
     }

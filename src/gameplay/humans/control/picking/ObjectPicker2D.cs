@@ -62,8 +62,9 @@ public sealed class ObjectPicker2D : ScreenInputListenerBase
     public void SetAsPicked(IGameObject obj)
     {
         _cachedObject = null;
-        var components = obj.ComponentProvider;
-        if (components.GetComponent<IPickable>() is { } pickable && components.GetComponent<Body>() is { } body && TryPick(pickable))
+        var pickable = obj.ComponentProvider.GetComponent<IPickable>();
+        var body = obj.ComponentProvider.GetComponent<Body>();
+        if (pickable is not null && body is not null && TryPick(pickable))
             BodyPicked?.Invoke(body.Position, body, pickable.UseOffsetOnMove);
     }
 

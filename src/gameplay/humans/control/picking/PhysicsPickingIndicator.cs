@@ -1,6 +1,6 @@
 namespace Humans;
 
-/// <summary>Takes its body out of the simulation while it is moved in the edit phase, so that it passes through walls.</summary>
+/// <summary>Lets its body pass through walls in the edit phase, by not simulating it while it is moved.</summary>
 public sealed class PhysicsPickingIndicator : PickingIndicator
 {
     [Authored] private Body _body = null!;

@@ -6,12 +6,18 @@ public class PickingIndicator : Component, IPickable
     [Authored] private GamePhase _allowTo = GamePhase.Preparing;
     [Authored] private bool _useOffsetOnMove = true;
 
+    private GamePhase _lastGamePhase = GamePhase.Active;
+
     public bool UseOffsetOnMove => _useOffsetOnMove;
 
     /// <summary>The phase that was last asked about, which is the one a pick happens in.</summary>
-    protected GamePhase LastGamePhase { get; private set; } = GamePhase.Active;
+    protected GamePhase LastGamePhase => _lastGamePhase;
 
-    public bool IsAvalableForGamePhase(GamePhase gamePhase) => _allowTo.Allows(LastGamePhase = gamePhase);
+    public bool IsAvalableForGamePhase(GamePhase gamePhase)
+    {
+        _lastGamePhase = gamePhase;
+        return _allowTo.Allows(gamePhase);
+    }
 
     public virtual void OnPicked() { }
 

@@ -33,17 +33,7 @@ public sealed class EquipmentView : Component
         ApplyLockState(locked);
     }
 
-    public void AssignPrice(IPrice? price)
-    {
-        if (price is null)
-        {
-            _priceView.Hide();
-            return;
-        }
-
-        _priceView.Assign(price);
-        _priceView.Show();
-    }
+    public void AssignPrice(IPrice? price) => _priceView.ShowPrice(price);
 
     public void Select() => _selector.IsActive = true;
 

@@ -37,24 +37,12 @@ public sealed class PurchaseItemsScreen : AssignableView<PurchaseItemsScreen.Pur
         ShowItem(_rightSlot, data.SecondItem);
 
         var secondPrice = isPair ? data.SecondPrice : null;
-        ShowPrice(_firstPrice, data.FirstPrice);
-        ShowPrice(_secondPrice, secondPrice);
+        _firstPrice.ShowPrice(data.FirstPrice);
+        _secondPrice.ShowPrice(secondPrice);
         _plus.IsActive = secondPrice is not null;
     }
 
     protected override void OnShown() => Schedule.After(RearrangeDelay, _pricesBlock.Arrange, this);
-
-    private static void ShowPrice(PriceView tag, IPrice? price)
-    {
-        if (price is null)
-        {
-            tag.Hide();
-            return;
-        }
-
-        tag.Assign(price);
-        tag.Show();
-    }
 
     private void ShowItem(EquipmentView slot, IShowable? item)
     {
