@@ -31,7 +31,8 @@ public sealed class GunTests(ITestOutputHelper output)
                 var zombie = game.Dummy(game.Player.Root.Position.X + side * 8);
                 game.AimAt(zombie.Root.Position + new Vector2(0, 0.4f));
                 game.FireOnce();
-                hits[side] += game.TryRunUntil(() => zombie.Health.Amount < zombie.Health.MaxValue, 0.8f) ? 1 : 0;
+                game.Run(0.8f);
+                hits[side] += zombie.Health.Amount < zombie.Health.MaxValue ? 1 : 0;
                 zombie.SceneObject.IsActive = false;
             }
         }
