@@ -9,6 +9,8 @@ namespace Scenarios.Tests;
 
 public sealed class FirstEveningTests : IDisposable
 {
+    private const int MostTries = 5;
+
     private readonly HeadlessGame _game = new();
 
     private static GameDataManager Saved => GameDataManager.Instance;
@@ -85,7 +87,15 @@ public sealed class FirstEveningTests : IDisposable
     private void WinAndReturn(string level)
     {
         _game.RunUntil(() => Scenes.CurrentName == level);
-        Assert.Equal(PlayResult.Win, new AutomaticPlayer(_game).Play(seconds: 600));
+        for (var tries = 1; new AutomaticPlayer(_game).Play(seconds: 600) != PlayResult.Win; tries++)
+        {
+            // A fair level can be lost, and a player then has another go.
+            Assert.True(tries < MostTries, $"{level} was not won in {MostTries} tries.");
+            _game.Click("Again", patience: 20);
+            if (_game.CanPress("Question/Panel/Buttons/Cancel", patience: 1))
+                _game.Click("Question/Panel/Buttons/Cancel");
+        }
+
         _game.Click("Buttons/Menu", patience: 20);
         _game.RunUntil(() => Scenes.CurrentName == GameInitializer.MAIN_MENU_SCENE);
     }

@@ -98,6 +98,7 @@ public sealed class GadgetTests(ITestOutputHelper output)
         Assert.InRange(side * game.Player.Root.Position.X, 9, 20);
         Assert.True(zombie.Health.Amount < zombie.Health.MaxValue);
         Assert.Equal(game.Player.Health.MaxValue, game.Player.Health.Amount);
+        game.RunUntil(() => !game.Player.Health.Immortal && !game.Controller.CameraMover.LockMode, seconds: 2);
     }
 
     [Fact]

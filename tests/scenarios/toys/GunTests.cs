@@ -13,6 +13,20 @@ public sealed class GunTests(ITestOutputHelper output)
         "grenade-launcher", "rpg",
     ];
 
+    [Fact]
+    public void A_bullet_that_hits_scores_for_its_gun()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var score = game.Find<Game.ScoreSystem>();
+        var gun = game.Give("guns/sniper-rifle");
+
+        game.AimAt(game.Dummy(4).Root.Position + new Vector2(0, 0.4f));
+        game.FireOnce();
+        game.RunUntil(() => score.TotalScore > 0, seconds: 1);
+
+        Assert.Equal([gun], score.UsedItems.Values);
+    }
+
     [Theory]
     [MemberData(nameof(Guns))]
     public void A_gun_facing_either_way_hits_a_zombie_at_8_units_about_as_often_as_its_accuracy_says(string name)

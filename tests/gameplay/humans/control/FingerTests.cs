@@ -118,6 +118,32 @@ public sealed class FingerTests : IDisposable
         Assert.InRange(Math.Abs(_game.Player.Root.Position.X - Eye.Transform.Position.X), 0, 2);
     }
 
+    [Fact]
+    public void A_boarded_doorway_shows_its_warning_for_a_while_when_the_camera_comes_by()
+    {
+        var warning = _game.Find<SpawnPointTooltip>().Require<SpriteRenderer>();
+        _game.Run(5);
+        Assert.Equal(0, warning.Alpha);
+
+        _game.Player.SetPosition(new Vector2(14, 0));
+
+        _game.RunUntil(() => warning.Alpha == 1, seconds: 3);
+        _game.RunUntil(() => warning.Alpha == 0, seconds: 7);
+    }
+
+    [Fact]
+    public void While_aiming_the_camera_frames_the_player_and_the_aim_and_cannot_be_panned()
+    {
+        _game.Give("weapons/bat");
+        _game.Press(Key.F);
+        _game.Find<TransformTargetProvider>().SetPosition(_game.Player.Root.Position + new Vector2(18, 0));
+        _game.Find<CameraMover>().OnPointerDown(Vector2.Zero);
+        _game.Run(3);
+
+        Assert.Equal(9, Eye.Transform.Position.X, tolerance: 0.3);
+        Assert.Equal(6.9, Eye.HalfHeight, tolerance: 0.1);
+    }
+
     [Theory]
     [InlineData("items/brick", false)]
     [InlineData("weapons/bat", true)]
