@@ -15,6 +15,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
     /// <summary>Enough presses to have tried every control of a screen many times over.</summary>
     private const int MostFruitlessClicks = 300;
 
+    private const float RelaunchChance = 0.001f;
+
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Key[] FightKeys = [Key.A, Key.D, Key.A, Key.D, Key.Space, Key.Space, Key.E, Key.W, Key.F];
 
@@ -32,7 +34,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
 
     private Vector2 Anywhere => new Vector2(_dice.Value, _dice.Value) * Screen.Size;
 
-    /// <summary>Plays for so much game time and returns the faults, each once. After a fault it starts the game again.</summary>
+    /// <summary>Plays for so much game time, starting again after each fault, and returns the faults.</summary>
     public IReadOnlyList<string> Play(float minutes)
     {
         game.FrameEnded += () => _played += Time.UnscaledDelta;
@@ -43,7 +45,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
             {
                 Act();
                 CheckBodies();
-                if (game.Runtime.QuitRequested || _dice.Value < 0.0005f)
+                if (game.Runtime.QuitRequested || _dice.Value < RelaunchChance)
                     Relaunch();
             }
             catch (PlayException fault)
@@ -58,7 +60,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
 
     private static void CheckBodies()
     {
-        if (Array.Find(Scenes.FindAll<Body>(), body => !body.Position.IsAllFinite || !body.Velocity.IsAllFinite) is { } lost)
+        var bodies = Scenes.FindAll<Body>();
+        if (Array.Find(bodies, body => !body.Position.IsAllFinite || !body.Velocity.IsAllFinite) is { } lost)
             throw new PlayException($"{lost} is not finite.");
     }
 
@@ -78,6 +81,9 @@ public sealed class Monkey(HeadlessGame game, int seed)
 
         switch (_dice.Value)
         {
+            // Chance alone never wins, and would so never see the win screen or the levels behind it.
+            case < 0.03f when isPlaying: new AutomaticPlayer(game).Play(seconds: _dice.Range(5, 90)); break;
+
             // Left to chance it would pause, and then leave, every level within seconds.
             case < 0.75f when isPlaying: game.Press(_dice.Pick(FightKeys), _dice.Range(0f, 0.7f)); break;
             case < 0.55f when controls.Length > 0: Press(controls); break;
@@ -99,11 +105,15 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private static Vector2 CenterOf(Control control) => control.Require<Widget>().ScreenCenter;
 
     /// <summary>Often on a body, since a point picked blindly nearly always misses them.</summary>
-    private Vector2 Somewhere() => _dice.Value < 0.6f && Camera.Main is { } camera
-        && Array.FindAll(Scenes.FindAll<Body>(), body => body.Type != BodyType.Static) is { Length: > 0 } bodies
-        && camera.WorldToScreen(_dice.Pick(bodies).Position) is var point && new Rect(default, Screen.Size).Contains(point)
-            ? point
-            : Anywhere;
+    private Vector2 Somewhere()
+    {
+        var inView = Scenes.FindAll<Body>()
+            .Where(body => body.Type != BodyType.Static)
+            .Select(body => Camera.Main?.WorldToScreen(body.WorldCenter) ?? Anywhere)
+            .Where(new Rect(Vector2.Zero, Screen.Size).Contains)
+            .ToList();
+        return inView.Count > 0 && _dice.Value < 0.6f ? _dice.Pick(inView) : Anywhere;
+    }
 
     private void Press(Control[] controls)
     {
