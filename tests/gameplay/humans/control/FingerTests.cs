@@ -37,6 +37,21 @@ public sealed class FingerTests : IDisposable
     }
 
     [Fact]
+    public void The_player_can_be_dragged_along_by_a_hand_and_stands_again_when_let_go()
+    {
+        var player = _game.Player;
+
+        _game.PressAt(OnScreen(player.Hands.Left.Hand.Rigidbody.Position));
+        Assert.Same(player, _game.Level.Dragger.Current?.GetInParents<Human>());
+        _game.MoveTo(OnScreen(new Vector2(4, 2)), frames: 60);
+        _game.ReleaseAt(Fingers.PointerPosition);
+
+        Assert.True(player.Root.Position.X > 2);
+        _game.Run(1);
+        _game.RunUntil(() => player.IsActive, seconds: 8);
+    }
+
+    [Fact]
     public void What_may_not_be_picked_in_this_phase_gives_the_gesture_to_the_camera()
     {
         var brick = Settle("items/brick", x: 4);
