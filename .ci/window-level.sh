@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# A person's first minute in the farmhouse, by mouse and keys alone.
+# A person's first minute in the farmhouse, by mouse and keys alone. The monsters stay away: a script
+# cannot fight.
 source .ci/drive.sh
 
 shows() { is controls "(.*, )?$1(, .*)?"; }
@@ -12,10 +13,7 @@ press() {
 
 is_left_of() { (($(value "player x") < $1)); }
 
-step() {
-  ! shows Button || xdotool key --repeat 8 --delay 40 space
-  xdotool keydown "$1" sleep 0.2 keyup "$1" sleep 0.1
-}
+step() { xdotool keydown "$1" sleep 0.3 keyup "$1" sleep 0.1; }
 
 # One try: a step towards the crates in the loft, or a swing at them.
 break_a_crate() {
@@ -32,7 +30,7 @@ take_the_door() {
 mkdir -p "$scratch/data"
 echo '{"_acceptedPrivacyPolicy":true,"_completedLevels":1,"_firstGiftResived":true,"_freeSkipsResived":true}' \
   >"$scratch/data/Player Property.json"
-open_window "$workshop" window Boot --data-dir "$scratch/data" --seed 1
+open_window "$workshop" window Boot --data-dir "$scratch/data" --seed 1 --peaceful
 
 press Return OpenShop
 press Return Go

@@ -54,6 +54,30 @@ public sealed class LevelScreensTests
         Assert.Equal((shown.Complexity, shown.Reward.Amount), (started.Complexity, started.Reward!.Amount));
     }
 
+    [Fact]
+    public void The_tutorial_cannot_be_left_unfinished_and_starts_over_when_it_is_lost()
+    {
+        using var game = new HeadlessGame();
+        game.Boot();
+        game.Click("Accept");
+        game.RunUntil(() => Scenes.CurrentName == "Tutorial");
+        game.RunUntilPlayable();
+        var hub = game.Find<GameModeUI>();
+        List<string> told = [];
+        hub.TutorialLevelRestart += () => told.Add("restart");
+        hub.EndgameScreenShown += _ => told.Add("end screen");
+
+        game.Press(Key.Escape);
+        game.Click("Pause/Panel/Buttons/Menu");
+        game.Run(0.5f);
+        Assert.True(hub.Exists() && Time.Scale == 1);
+
+        game.Player.Health.ApplyDamage(new SimpleDamage(1000, null));
+        game.RunUntil(() => !hub.Exists(), seconds: 6);
+        Assert.Equal(["restart"], told);
+        Assert.Equal("Tutorial", Scenes.CurrentName);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]

@@ -114,6 +114,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_with_the_mouse_over_a_list_allocates_nothing()
+    {
+        _game.MoveTo(_game.FindWidget("First").ScreenCenter);
+        _game.RunFrames(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.RunFrames(10);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void The_wheel_scrolls_a_list_under_the_mouse_and_is_otherwise_left_to_the_game()
     {
         var list = _game.Find<ScrollView>();
