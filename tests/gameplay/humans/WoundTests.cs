@@ -36,10 +36,11 @@ public sealed class WoundTests
         Assert.Equal((0, 0), (chest.View.CurrentState, belly.View.CurrentState));
     }
 
-    [Fact]
-    public void A_lethal_hit_takes_a_limb_off_and_the_stump_stains_the_floor()
+    [Theory]
+    [InlineData(60), InlineData(24)]
+    public void A_lethal_hit_takes_a_limb_off_and_the_stump_stains_the_floor(int frameRate)
     {
-        using var game = HeadlessGame.InTestRoom();
+        using var game = HeadlessGame.InTestRoom(new() { FrameRate = frameRate });
         var arm = game.Player.Hands.Left.GetAllParts()[0];
         var shoulder = arm.Transform.Parent!;
         var socket = arm.Transform.LocalPosition;

@@ -40,10 +40,11 @@ public sealed class FireTests
         Assert.DoesNotContain(crate.GetAllInChildren<ParticleEmitter>(), emitter => emitter.IsPlaying);
     }
 
-    [Fact]
-    public void A_human_catches_fire_burns_on_away_from_it_and_burns_out()
+    [Theory]
+    [InlineData(60), InlineData(24)]
+    public void A_human_catches_fire_burns_on_away_from_it_and_burns_out(int frameRate)
     {
-        using var game = HeadlessGame.InTestRoom();
+        using var game = HeadlessGame.InTestRoom(new() { FrameRate = frameRate });
         var human = game.Player;
         game.Spawn<FlammablePhysicsObject>("materials/fire-pool", 0, 0.2f).Temperature = 500;
 
