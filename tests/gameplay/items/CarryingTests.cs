@@ -92,6 +92,49 @@ public sealed class CarryingTests : IDisposable
     }
 
     [Fact]
+    public void An_item_freed_beside_the_sense_is_not_offered_from_across_the_room()
+    {
+        var can = _game.Spawn<IHumanPickableItem>("items/can", 0.5f, 0.3f);
+        can.IsAvailable = false;
+        _game.Run(0.3f);
+        _game.PutPlayer(3);
+
+        can.IsAvailable = true;
+        Assert.Equal([can], InReach);
+
+        _game.PutPlayer(8);
+        Assert.Empty(InReach);
+    }
+
+    [Fact]
+    public void What_is_in_the_hand_is_not_offered_until_it_has_landed_at_the_feet()
+    {
+        var brick = _game.Spawn<IHumanPickableItem>("items/brick", 0.5f, 0.3f);
+        _game.Run(0.3f);
+
+        Hands.TakeItem(brick);
+        _game.Run(0.3f);
+        Assert.Empty(InReach);
+
+        _game.ThrowAt(new Vector2(0.5f, 0));
+        _game.Run(3);
+        Assert.Equal([brick], InReach);
+    }
+
+    [Fact]
+    public void An_item_dropped_the_moment_it_leaves_the_backpack_is_not_lost()
+    {
+        _game.PickUp("weapons/bat");
+        var key = _game.PickUp("items/exit-key");
+
+        _game.Controller.OnBackpackSlotClicked(1);
+        _game.Controller.DropItem();
+        _game.Run(1);
+
+        Assert.InRange(Vector2.Distance(key.Body.Position, _game.Player.Root.Position), 0, 2);
+    }
+
+    [Fact]
     public void The_finger_puts_an_item_into_the_hand_and_takes_it_away_again()
     {
         var stool = _game.Spawn<IHumanPickableItem>("items/stool", 3, 0.35f);

@@ -65,6 +65,21 @@ public sealed class ThrowTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_thing_that_lies_still_does_not_strike_what_falls_on_it()
+    {
+        using var game = Yard.Enter();
+        game.Spawn<IHumanPickableItem>("items/bowling-ball", 5, 0.3f);
+        game.Run(1);
+        var sources = new List<IDamageSource?>();
+
+        game.Spawn<IDamageable>("loot/crate", 5, 2.5f).Subscribe(result => sources.Add(result.Original.Source));
+        game.Run(2);
+
+        Assert.IsType<CollisionDamageSource>(sources[0]);
+        Assert.Empty(sources.OfType<ThrowDamageSource>());
+    }
+
+    [Fact]
     public void Knives_pack_up_to_three_and_the_held_one_is_thrown_last()
     {
         using var game = Yard.Enter();

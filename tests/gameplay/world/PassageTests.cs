@@ -87,6 +87,22 @@ public sealed class PassageTests : IDisposable
     }
 
     [Fact]
+    public void A_player_whose_item_blew_up_inside_the_network_comes_out_empty_handed()
+    {
+        var dynamite = _game.Give("explosives/dynamite");
+        _game.PutPlayer(TestHouse.WestNetworkDoors);
+        _game.Press(Key.W);
+        _game.Run(1);
+
+        dynamite.Remove();
+        _game.Press(Key.W);
+        _game.Run(1.5f);
+
+        Assert.False(_game.Player.Hands.HasItem);
+        _game.WalkUntil(Key.A, () => _game.PlayerX < TestHouse.WestNetworkDoors - 2);
+    }
+
+    [Fact]
     public void Getting_out_while_still_going_in_does_not_leave_the_player_frozen()
     {
         _game.PutPlayer(TestHouse.WestNetworkDoors);

@@ -27,7 +27,8 @@ public sealed class FpsCounter : DebugOverlay
     private float framesTime;
     private float tempTime;
 
-    private Color TextColor => _gradient.Evaluate(refGoodValue == 0 ? 0 : Maths.Clamp01((float)currentFps / refGoodValue));
+    private Color TextColor =>
+        _gradient.Evaluate(refGoodValue == 0 ? 0 : Maths.Clamp01((float)currentFps / refGoodValue));
 
     public override void Draw(DrawList list)
     {

@@ -3,6 +3,10 @@ namespace Common;
 /// <summary>One stage in the look of something that is being damaged.</summary>
 public sealed class StateData
 {
+    public StateData() { }
+
+    public StateData(Sprite sprite) => Sprite = sprite;
+
     [Authored] public Sprite Sprite { get; private set; } = null!;
 
     /// <summary>The share of full health that must be lost to leave this stage.</summary>

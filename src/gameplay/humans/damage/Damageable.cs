@@ -10,6 +10,7 @@ public static class Damageable
             ? target.ApplyIfHarmful(source.CreateDamage())
             : null;
 
+    /// <summary>The settings, which last for the whole run.</summary>
     public static class Configs
     {
         /// <summary>Scales collision damage by <see cref="LowDamageCoeff"/> while a level is being set up.</summary>

@@ -112,7 +112,8 @@ public sealed partial class HumanHands
 
         void LetFly()
         {
-            if (item is null || item != Target)
+            // In the frame between, the item may have been dropped, or dropped and gripped anew.
+            if (item is null || item != Target || _leftArm.Grabber.HasTarget(out _))
                 return;
 
             Launch(item, target, useForce, passThroughTime: 0.5f);

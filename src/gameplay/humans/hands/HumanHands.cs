@@ -13,6 +13,8 @@ public sealed partial class HumanHands : Component
 
     private Vector2 _defaultHandsItemPosition;
     private IRangedWeapon? _cachedRangedWeapon;
+    private IHumanPickableItem? _cachedTarget;
+    private IHumanPickableItem? _target;
     private IDisposable? _releaseSubscription;
     private IDisposable? _dragObserver;
 
@@ -27,10 +29,10 @@ public sealed partial class HumanHands : Component
     public HumanArm Right => _rightArm;
 
     /// <summary>The held item.</summary>
-    public IHumanPickableItem? Target { get; private set => field = WatchingItem = value; }
+    public IHumanPickableItem? Target { get => _target; private set => _target = _cachedTarget = value; }
 
     /// <summary>The held item, or the one the hands are reaching for.</summary>
-    public IHumanPickableItem? WatchingItem { get; private set; }
+    public IHumanPickableItem? WatchingItem => _cachedTarget;
 
     public bool HasItem => Target is not null;
 
@@ -60,7 +62,7 @@ public sealed partial class HumanHands : Component
             return;
 
         _releaseSubscription?.Dispose();
-        WatchingItem = item;
+        _cachedTarget = item;
         Log.Info(item is null ? "Item is NULL" : $"Item name: {item.Body.SceneObject.Name}");
         ReachFor(item?.Body.Transform);
         if (item?.ComponentProvider.GetComponent<DragMarker>() is not { } marker)

@@ -90,10 +90,10 @@ public sealed class Backpack : Component
         item.Body.Transform.Position = _container.Position;
     }
 
-    /// <summary>Takes the parked item back.</summary>
+    /// <summary>Takes the parked item back, unless it has blown up or been used up meanwhile.</summary>
     public bool HasReserved([NotNullWhen(true)] out IHumanPickableItem? item)
     {
-        (item, _reserved) = (_reserved, null);
+        (item, _reserved) = (_reserved.Exists() ? _reserved : null, null);
         if (item is not null)
             Restore(item);
         return item is not null;

@@ -50,12 +50,25 @@ public sealed class PickUpSense : Component
     {
         _trigger.TriggerEntered += OnEntered;
         _trigger.TriggerExited += OnExited;
-        _hands.ItemLost += item => Schedule.AfterFrames(FramesToRegain, () => OfferAgain(item), this);
+        _hands.ItemLost += item => OfferAgain(item).Forget();
+    }
+
+    // No exit is ever reported for an item that went into the hand, or that was listed from outside the trigger.
+    protected override void OnLateFrame()
+    {
+        for (var i = _items.Count - 1; i >= 0; i--)
+        {
+            if (_items[i] == _hands.Target || !IsNear(_items[i]))
+                Lose(_items[i]);
+        }
     }
 
     protected override void OnDestroyed() => (ItemDetected, ItemLost) = (null, null);
 
     private static bool IsDragged(Body body) => body.Get<DragMarker>() is not null;
+
+    private bool IsNear(IHumanPickableItem item) =>
+        Vector2.Distance(_trigger.Bounds.Center, item.Body.Position) < _trigger.Bounds.Size.Length();
 
     private void OnEntered(Collider other)
     {
@@ -123,13 +136,15 @@ public sealed class PickUpSense : Component
             return;
 
         item.AvailabilityChenged -= OnItemStatusChanged;
-        if (!IsGone && Vector2.Distance(_trigger.Bounds.Center, item.Body.Position) < _trigger.Bounds.Size.Length())
+        if (!IsGone && IsNear(item))
             AddItem(item);
     }
 
-    // An item that is jarred from the hand falls inside the sense without ever entering it.
-    private void OfferAgain(IHumanPickableItem item)
+    // An item that is jarred from the hand, or thrown at one's own feet, lands inside the sense without entering it.
+    private async Task OfferAgain(IHumanPickableItem item)
     {
+        await Wait.Frames(FramesToRegain, this);
+        await Wait.Until(() => !item.Exists() || item.Holder is null || item == _hands.Target, this);
         if (item.Exists() && item is { Holder: null, IsAvailable: true } && _data.ContainsKey(item.Body))
             AddItem(item);
     }

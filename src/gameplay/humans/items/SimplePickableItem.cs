@@ -10,6 +10,8 @@ public partial class SimplePickableItem : GameObjectBase, IHumanPickableItem
     [Authored] private Items.Views.ItemView _view = null!;
     [Authored] private PhysicsBody2D _physicsBody = null!;
 
+    private Human? _holder;
+    private HumanArm? _arm;
     private bool _isHolding;
     private bool _isAvailable = true;
 
@@ -37,9 +39,9 @@ public partial class SimplePickableItem : GameObjectBase, IHumanPickableItem
 
     public float Angle => _angle;
 
-    public Human? Holder { get; private set; }
+    public Human? Holder => _holder;
 
-    public HumanArm? HoldedArm { get; private set; }
+    public HumanArm? HoldedArm => _arm;
 
     public bool IsThrowing { get; protected set; }
 
@@ -77,7 +79,7 @@ public partial class SimplePickableItem : GameObjectBase, IHumanPickableItem
     public void OnPicked(Human holder, HumanArm arm)
     {
         EndThrow();
-        (Holder, HoldedArm, _isHolding) = (holder, arm, true);
+        (_holder, _arm, _isHolding) = (holder, arm, true);
         JoinLayerOf(holder);
         _view.OnPickedUp(holder, arm);
         PickedUp?.Invoke(this);

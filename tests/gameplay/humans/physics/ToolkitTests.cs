@@ -44,7 +44,7 @@ public sealed class ToolkitTests
         gym.Game.Run(2);
 
         Assert.Equal(BodyType.Dynamic, grabber.Anchor.Type);
-        Assert.InRange(stick.Position.Y, 0, 0.2f);
+        Assert.InRange(stick.Require<Collider>().Bounds.Min.Y, -0.05f, 0.05f);
     }
 
     [Theory]

@@ -25,6 +25,7 @@ public sealed class CollisionConfig : ConfigAsset
         return _collisionImpulseCoeff;
     }
 
+    /// <summary>How much more, or less, a body with this tag hurts.</summary>
     public sealed class CollisionTag
     {
         [Authored] public string Tag { get; private set; } = "";

@@ -17,5 +17,6 @@ public sealed class FireDamageSource(ITemperatureAura fireAura) : DamageSource<F
         this,
         new Ray(damageConfig.TargetPosition, damageConfig.TargetPosition - damageConfig.SourcePosition));
 
+    /// <summary>How hot the fire is, where it is, and where it burns.</summary>
     public readonly record struct FireArgs(float Temperature, Vector2 SourcePosition, Vector2 TargetPosition);
 }

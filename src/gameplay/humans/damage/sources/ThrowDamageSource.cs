@@ -22,8 +22,9 @@ public sealed class ThrowDamageSource(IHumanPickableItem item) : DamageSource<Th
         if (!damageConfig.HasCollision(out var collision))
             return new PhysicalDamage(damageConfig.GetDamage(BodyImpulse, BodyImpulse), this, Flight);
 
-        // By the speed it arrived with: a square hit leaves it next to none, and would hurt least of all.
-        var amount = damageConfig.GetDamage(collision.Impulse, Body.Mass * collision.RelativeVelocity.Length());
+        // A flying item counts by the speed it arrived with: a square hit leaves it next to none.
+        var bodyImpulse = item.IsThrowing ? Body.Mass * collision.RelativeVelocity.Length() : BodyImpulse;
+        var amount = damageConfig.GetDamage(collision.Impulse, bodyImpulse);
         return new PhysicalDamage(amount, this, new Ray(collision.Point, collision.Normal));
     }
 

@@ -91,9 +91,7 @@ public sealed class BurningEffect : IHumanEffect, ITemperatureAura
 
         CurrentTime += SecondsToTick;
         TimeChanged?.Invoke(CurrentTime);
-        var damage = _damageSource.CreateDamage();
-        if (damage.Amount > Damageable.Configs.DamageThreshold)
-            _human.ApplyDamage(damage);
+        _human.ApplyIfHarmful(_damageSource.CreateDamage());
 
         if (CurrentTime >= Duration)
             Cancel();

@@ -3,11 +3,13 @@ namespace HumanFeatures;
 /// <summary>The picture of one running effect on a human.</summary>
 public abstract class EffectView : Component
 {
-    public IHumanEffect? Effect { get; private set; }
+    private IHumanEffect? _effct;
+
+    public IHumanEffect? Effect => _effct;
 
     public void Assign(IHumanEffect effect)
     {
-        Effect = effect;
+        _effct = effect;
         effect.Canceled += OnCanceled;
         Show();
     }

@@ -82,9 +82,6 @@ public sealed class ObjectGrabber2D : Component, IJointBreakListener
         CancelPending();
         _connector!.Enabled = false;
         LiftTarget();
-
-        // At once as well, or the item would be seen to stay behind the back until the arm has settled.
-        PoseTarget();
         _reconnectProcess = Executable.NextFixedAndRegularFrameSync(Join);
     }
 
@@ -129,10 +126,13 @@ public sealed class ObjectGrabber2D : Component, IJointBreakListener
         });
     }
 
+    // Posed at once as well, or an item let go before the join would stay where it was: out of sight, if it was stowed.
     private void LiftTarget()
     {
         if (FlipTarget)
             _target!.Simulated = false;
+
+        PoseTarget();
     }
 
     private void Join()
