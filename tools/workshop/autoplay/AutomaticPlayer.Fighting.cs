@@ -1,7 +1,9 @@
 using Enemies;
 using Engine;
 using Engine.Input;
+using Engine.Physics;
 using Weapons;
+using World;
 
 namespace Workshop;
 
@@ -12,7 +14,9 @@ public sealed partial class AutomaticPlayer
     private const float GunRange = 7;
     private const float SwingReach = 1.45f;
     private const float TooClose = 0.35f;
+    private const float BlastRadius = 4.8f;
 
+    private readonly List<Hit> _nearby = [];
     private readonly SimpleWeaponAim _aim = game.Find<SimpleWeaponAim>();
 
     private int _struggles;
@@ -39,6 +43,22 @@ public sealed partial class AutomaticPlayer
         // Two taps in three thoughts is about seven a second.
         if (++_struggles % 3 != 0)
             Thumbs.Tap(Key.Space);
+        return true;
+    }
+
+    /// <summary>Runs from a burning fuse: away from it, or past it when a wall is too near.</summary>
+    private bool Dodge()
+    {
+        Probe.Circle(Here, BlastRadius).All(LayerMask.Of("Default", "Front", "Furniture"), _nearby);
+        var charge = _nearby.Select(hit => hit.Body).FirstOrDefault(body =>
+            body?.Get<ExplosivesDetonator>() is { IsLit: true } && IsOnMyFloor(body.Position));
+        if (charge is null || LevelNavigation.GetSpace(Here) is not { } floor)
+            return false;
+
+        Intent = "running from a fuse";
+        var away = Maths.Sign(Here.X - charge.Position.X);
+        var hasRoom = floor.HasPoint(Here with { X = charge.Position.X + away * BlastRadius * 0.8f });
+        _steering = hasRoom ? away : -away;
         return true;
     }
 

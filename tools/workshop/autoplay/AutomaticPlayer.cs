@@ -67,7 +67,7 @@ public sealed partial class AutomaticPlayer(HeadlessGame game)
     {
         (_steering, _isPullingTrigger) = (0, false);
         var hasActed = !IsOffered("PauseButton") || BreakFree() || Time.Now < _busyUntil || StepThroughNetwork()
-            || !Me.IsActive || Escape() || Heal() || Rearm() || Defend() || FetchKey() || Equip() || BreakContainers() || Hunt();
+            || !Me.IsActive || Dodge() || Escape() || Heal() || Rearm() || Defend() || FetchKey() || Equip() || BreakContainers() || Hunt();
         if (!hasActed)
             Intent = "waiting";
 

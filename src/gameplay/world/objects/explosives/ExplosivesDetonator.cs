@@ -10,6 +10,9 @@ public abstract class ExplosivesDetonator : Component
 
     public bool Acivated { get; protected set; }
 
+    /// <summary>It is going to go off, whatever anybody does.</summary>
+    public virtual bool IsLit => Acivated;
+
     protected override void OnContentReset() => _explosives = Get<Explosives>()!;
 
     protected void Explode(IDamageDealer? initiator)

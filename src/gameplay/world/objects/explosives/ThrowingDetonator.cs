@@ -8,6 +8,8 @@ public sealed class ThrowingDetonator : DamageableDetonator
 
     private bool _wickActivated;
 
+    public override bool IsLit => _wickActivated || base.IsLit;
+
     protected override void OnCreated() => _item.Thrown += _ => Light();
 
     private void Light()
