@@ -25,12 +25,12 @@ public sealed class LevelRulesTests
         var launchers = Enumerable.Range(0, 5).Select(i => $"  Gun{i}: {{ base: guns/rpg, position: [{2 * i + 2}, 4.3] }}");
         var scene = $$"""
             base: level/test
+            with: { start: [12, 0] }
             children:
               Map: { base: maps/farmhouse }
               Sunk: { base: loot/crate, position: [14, 3.9] }
               Key: { base: items/exit-key, position: [20, 0.3] }
-              Kindling: { base: furniture/newspapers, position: [8, 0] }
-              Blaze: { base: materials/fire-pool, position: [8, 0.1] }
+              Kindling: { base: furniture/newspapers, position: [8, 0], components: { Smouldering: {} } }
             {{string.Join('\n', launchers)}}
             """;
         const string level = "{ class: LevelDataContainer, data: { id: Bad, name: Bad, mapID: Farmhouse, type: Developer } }";
@@ -43,5 +43,10 @@ public sealed class LevelRulesTests
         Assert.Contains("Kindling catches fire", complaints);
         Assert.Contains("loses 'ExitKey'", complaints);
         Assert.Contains("the budget is 100", complaints);
+    }
+
+    private sealed class Smouldering : Component
+    {
+        protected override void OnFrame() => Require<GamePhysics.PhysicsObject>().Temperature += 200 * Time.Delta;
     }
 }

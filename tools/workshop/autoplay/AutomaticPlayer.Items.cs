@@ -2,6 +2,7 @@ using Engine;
 using Engine.Input;
 using Engine.Widgets;
 using Humans;
+using LootControl;
 using UI;
 using Veltrin;
 using Weapons;
@@ -22,6 +23,9 @@ public sealed partial class AutomaticPlayer
 
     private IEnumerable<IHumanPickableItem> LyingAbout => _level.ObjectsRegistry.GameObjects.OfType<IHumanPickableItem>()
         .Where(item => item is { IsAvailable: true, Holder: null, Body.Simulated: true } && !Carried.Contains(item));
+
+    private IEnumerable<LootContainerBase> WholeContainers => _level.LootManager.Containers
+        .Where(box => box.Exists() && box is { IsDestroyed: false, SceneObject.IsActiveInScene: true });
 
     private IMeleeWeapon? BestClub => Carried.OfType<IMeleeWeapon>().MaxBy(Merit);
 
@@ -111,8 +115,7 @@ public sealed partial class AutomaticPlayer
 
     private bool BreakContainers()
     {
-        var whole = _level.LootManager.Containers.Where(box =>
-            box.Exists() && box is { IsDestroyed: false, SceneObject.IsActiveInScene: true } && !HasGivenUp(box));
+        var whole = WholeContainers.Where(box => !HasGivenUp(box));
         if (BestClub is not { } club || Nearest(whole, box => box.Body.Position) is not { } nearest)
             return false;
 

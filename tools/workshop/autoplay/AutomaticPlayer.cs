@@ -3,6 +3,7 @@ using Engine.Input;
 using Engine.Widgets;
 using Game;
 using Humans;
+using World;
 
 namespace Workshop;
 
@@ -32,9 +33,13 @@ public sealed partial class AutomaticPlayer(HeadlessGame game)
     /// <summary>What it is trying to do, in words.</summary>
     public string Intent { get; private set; } = "looking around";
 
-    /// <summary>Every monster that is alive, with its place and its health.</summary>
-    public string Sightings => string.Join(
-        ", ", Monsters.Select(monster => $"{((Component)monster).SceneObject.Name} {monster.Position:0.0} {monster.Health.Amount:0}"));
+    /// <summary>What it is up to and what it is up against, in a line.</summary>
+    public string Situation =>
+        $"{Intent} at {Here:0.0}, health {Me.Health.Amount:0}, holding {Me.Hands.Target?.Body.SceneObject.Name ?? "nothing"}"
+        + string.Concat(WholeContainers.Take(2).Select(box => $"; {box.SceneObject.Name} {box.Body.Position:0.0}"))
+        + string.Concat(LyingAbout.Where(item => item.IsExitKey()).Select(key => $"; key {key.Body.Position:0.0}"))
+        + string.Concat(Monsters.Select(monster =>
+            $"; {((Component)monster).SceneObject.Name} {monster.Position:0.0} {monster.Health.Amount:0}"));
 
     private HumanController Controller => _level.PlayerController;
 

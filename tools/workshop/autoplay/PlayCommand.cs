@@ -48,12 +48,8 @@ internal sealed class PlayCommand : Command
 
     private static void Trace(HeadlessGame game, AutomaticPlayer player)
     {
-        EverySecond(second => Console.WriteLine($"at {second}: {Describe(game, player)}"));
+        EverySecond(second => Console.WriteLine($"at {second}: {player.Situation}"));
         game.Player.Subscribe(hurt =>
             Console.WriteLine($"hurt: {hurt.Total.Amount:0} by {hurt.Original.Source?.GetType().Name ?? "nothing known"}"));
     }
-
-    private static string Describe(HeadlessGame game, AutomaticPlayer player) =>
-        $"{player.Intent} at {game.Player.Root.Position:0.0}, health {game.Player.Health.Amount:0}, "
-        + $"holding {game.Player.Hands.Target?.Body.SceneObject.Name ?? "nothing"}; {player.Sightings}";
 }

@@ -5,7 +5,7 @@ using Engine.Content;
 namespace Workshop;
 
 /// <summary>How a playthrough ended.</summary>
-public sealed record PlayReport(PlayResult Result, float Seconds, float Health, int Kills, int Gold);
+public sealed record PlayReport(PlayResult Result, float Seconds, float Health, int Kills, int Gold, string Situation);
 
 /// <summary>One level, played from a fresh boot by the automatic player. The same terms give the same report.</summary>
 /// <param name="Complexity">1 to 5; without it the level's own monsters come.</param>
@@ -29,7 +29,8 @@ public sealed record Playthrough(string Level, int? Complexity = null, int Seed 
             Time.Now - start,
             game.Player.Health.Amount,
             game.Level.EnemiesController.DeadEnemiesCount,
-            game.Level.Wallet.Content.First().Amount);
+            game.Level.Wallet.Content.First().Amount,
+            player.Situation);
     }
 
     private LevelData FindLevel()

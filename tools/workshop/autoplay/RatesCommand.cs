@@ -36,7 +36,11 @@ internal sealed class RatesCommand : Command
                     .Select(seed => new Playthrough(level, complexity, seed, parsed.GetValue(_idle)).Run())
                     .ToList();
                 Console.WriteLine($"{level} {complexity?.ToString() ?? "own"}: {Summarise(reports)}");
-                isAnyStuck |= reports.Exists(report => report.Result == PlayResult.Timeout);
+                foreach (var (index, report) in reports.Index().Where(run => run.Item.Result == PlayResult.Timeout))
+                {
+                    Console.WriteLine($"stuck: seed {index + 1}, {report.Situation}");
+                    isAnyStuck = true;
+                }
             }
         }
 
