@@ -10,7 +10,7 @@ public sealed class CampaignTests
     private static readonly string[] Levels = ["Tutorial", "Farmhouse", "Motel", "Warehouse", "Hospital", "Bunker 1", "Mansion"];
 
     /// <summary>The ways past whatever a level or the menu may put in front of the player.</summary>
-    private static readonly string[] Interruptions = ["Accept", "CloseAd", "CloseReview", "Panel/Buttons/Take"];
+    private static readonly string[] Interruptions = ["Accept", "CloseAd", "Review/Question/Panel/Buttons/Cancel", "Panel/Buttons/Take"];
 
     public static TheoryData<string> EachLevel => [.. Levels];
 
