@@ -24,7 +24,8 @@ public static class Installation
     public static ContentFiles Content => field ??= new ContentFiles(ContentFolder);
 
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "BoardedUp");
 
     /// <summary>Where the running game keeps something that it can make again.</summary>

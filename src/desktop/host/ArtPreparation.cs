@@ -34,7 +34,8 @@ internal sealed class ArtPreparation : ScreenRenderer
         var bar = Rect.Around(Vector2.Zero, BarSize);
         var done = bar with { Max = bar.Min + BarSize * new Vector2((float)_painted / _total, 1) };
 
-        _caption.Set(Caption, new TextStyle(32, TextAnchor.MiddleCenter), Rect.Around(new Vector2(0, 48), new Vector2(BarSize.X, 48)));
+        var above = Rect.Around(new Vector2(0, 48), new Vector2(BarSize.X, 48));
+        _caption.Set(Caption, new TextStyle(32, TextAnchor.MiddleCenter), above);
         list.Stretched(Sprite.Solid, new Rect(Vector2.Zero, Screen.Size), Matrix3x2.Identity, palette["ink"]);
         list.Stretched(Sprite.Solid, bar.Grown(4), middle, palette["panel"]);
         list.Stretched(Sprite.Solid, done, middle, palette["gold"]);

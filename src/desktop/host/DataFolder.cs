@@ -1,6 +1,8 @@
 namespace Desktop;
 
-/// <summary>The data folder, held by one running game at a time so that two cannot overwrite each other's saves.</summary>
+/// <summary>
+/// The data folder, held by one running game at a time so that two cannot overwrite each other's saves.
+/// </summary>
 internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream _lock;

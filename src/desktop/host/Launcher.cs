@@ -19,7 +19,8 @@ public static class Launcher
             using var log = new LogFile(folder.Path);
             return Play(folder.Path, seed, begin, log);
         }
-        catch (Exception exception) when (exception is LaunchException or ContentException or DirectoryNotFoundException)
+        catch (Exception exception)
+            when (exception is LaunchException or ContentException or DirectoryNotFoundException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
@@ -67,7 +68,9 @@ public static class Launcher
         }
     }
 
-    /// <summary>Lets the runtime compile, on spare cores, the methods that the last launch turned out to need.</summary>
+    /// <summary>
+    /// Lets the runtime compile, on spare cores, the methods that the last launch turned out to need.
+    /// </summary>
     private static void CompileAhead()
     {
         ProfileOptimization.SetProfileRoot(Installation.CacheFolder(""));

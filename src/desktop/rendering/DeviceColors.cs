@@ -5,7 +5,9 @@ internal static class DeviceColors
 {
     public static Microsoft.Xna.Framework.Color ToDevice(this Engine.Color color) => new(color.R, color.G, color.B, 1);
 
-    /// <summary>Premultiplied, a colour that covers nothing is added: both kinds of paint share a blend state.</summary>
+    /// <summary>
+    /// Premultiplied, a colour that covers nothing is added: both kinds of paint share a blend state.
+    /// </summary>
     public static uint Premultiplied(this Engine.Color color, bool additive)
     {
         var alpha = Math.Clamp(color.A, 0, 1) * 255;

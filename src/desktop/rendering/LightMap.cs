@@ -32,7 +32,8 @@ internal sealed class LightMap(GraphicsDevice device) : IDisposable
     public Texture2D Texture => _target;
 
     /// <summary>Where to look for a point of the window, given as shares of its size from the bottom left.</summary>
-    public static Vector2 UvOf(Vector2 share) => new(share.X, (Window.Bottom - share.Y * (Window.Height - 0.5f)) / Height);
+    public static Vector2 UvOf(Vector2 share) =>
+        new(share.X, (Window.Bottom - share.Y * (Window.Height - 0.5f)) / Height);
 
     public void Paint(Frame frame, Action<DrawList> draw)
     {
@@ -42,7 +43,8 @@ internal sealed class LightMap(GraphicsDevice device) : IDisposable
         device.RasterizerState = RasterizerState.CullNone;
 
         _white.Clear(frame.Size);
-        _white.Stretched(Sprite.Solid, new Engine.Rect(Vector2.Zero, frame.Size), Matrix3x2.Identity, Engine.Color.White);
+        _white.Stretched(
+            Sprite.Solid, new Engine.Rect(Vector2.Zero, frame.Size), Matrix3x2.Identity, Engine.Color.White);
         device.Viewport = new Viewport(Corner);
         draw(_white);
 

@@ -8,10 +8,14 @@ public sealed class AssetFolderAttribute(string folder, string extension = ".yam
 
     public string Extension { get; } = extension;
 
+    public bool IsYaml => Extension == ".yaml";
+
     public string PathOf(string id) => $"{Folder}/{id}{Extension}";
 }
 
-/// <summary>Something loaded from one content file and shared by all who refer to it, for the length of a run.</summary>
+/// <summary>
+/// Something loaded from one content file and shared by all who refer to it, for the length of a run.
+/// </summary>
 public abstract class Asset
 {
     /// <summary>The file's path within its folder, without the extension; empty for an asset written inline.</summary>

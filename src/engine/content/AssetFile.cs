@@ -34,6 +34,7 @@ public sealed class AssetFile
         if (!visited.Add(path))
             throw baseId.Error("this file inherits from itself");
 
-        return Inherit(Library.Locate(_folder, baseId.AsText(), baseId.Place), visited).OverriddenBy(own.Without("base"));
+        var basePath = Library.Locate(_folder, baseId.AsText(), baseId.Place);
+        return Inherit(basePath, visited).OverriddenBy(own.Without("base"));
     }
 }

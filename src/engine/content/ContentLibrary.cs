@@ -73,7 +73,9 @@ public sealed class ContentLibrary
 
     internal void Report(ContentProblem problem) => _problems.Add(problem);
 
-    /// <summary>Does one piece of loading; a failure is noted and the rest goes on, so that one run finds them all.</summary>
+    /// <summary>
+    /// Does one piece of loading; a failure is noted and the rest goes on, so that one run finds them all.
+    /// </summary>
     internal void Attempt(Place place, Action work)
     {
         try
@@ -87,15 +89,16 @@ public sealed class ContentLibrary
         catch (Exception exception)
         {
             var cause = exception.GetBaseException();
-            Report(new ContentProblem(place, $"{cause.Message} ({cause.GetType().Name} in {cause.TargetSite?.DeclaringType?.Name})"));
+            var thrower = cause.TargetSite?.DeclaringType?.Name;
+            Report(new ContentProblem(place, $"{cause.Message} ({cause.GetType().Name} in {thrower})"));
         }
     }
 
     /// <summary>Files may refer to each other in circles, so checks wait until all of them are filled in.</summary>
     internal void ValidateLater(Place place, Action check) => _validations.Enqueue((place, check));
 
-    private IEnumerable<string> Ids(AssetFolderAttribute folder) =>
-        Files.Ids(folder.Folder, folder.Extension).Where(id => folder.Extension != ".yaml" || !IsAbstract(folder.PathOf(id)));
+    private IEnumerable<string> Ids(AssetFolderAttribute folder) => Files.Ids(folder.Folder, folder.Extension)
+        .Where(id => !folder.IsYaml || !IsAbstract(folder.PathOf(id)));
 
     private bool IsAbstract(string path)
     {
@@ -135,7 +138,7 @@ public sealed class ContentLibrary
     {
         var folder = FolderOf(type);
         var file = new AssetFile(this, folder, id);
-        if (folder.Extension == ".yaml")
+        if (folder.IsYaml)
         {
             if (IsAbstract(file.Path))
                 throw new ContentException(file.Place, "this file is abstract: it can only be the base of something");

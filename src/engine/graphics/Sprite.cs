@@ -15,7 +15,9 @@ public sealed class Sprite : Asset
     /// <summary>How many of a drawing's units make one world unit.</summary>
     public const float SvgUnits = 100;
 
-    /// <summary>The width in world units of the line within <see cref="Stroke"/>, which has a margin round it.</summary>
+    /// <summary>
+    /// The width in world units of the line within <see cref="Stroke"/>, which has a margin round it.
+    /// </summary>
     internal const float StrokeWidth = 0.08f;
 
     /// <summary>A white square of one unit.</summary>
@@ -115,7 +117,8 @@ public sealed class Sprite : Asset
         if (slice is null)
             return;
 
-        if (Numbers(slice) is not { } border || border.X + border.Z > box.Z * 1.001f || border.Y + border.W > box.W * 1.001f)
+        if (Numbers(slice) is not { } border
+            || border.X + border.Z > box.Z * 1.001f || border.Y + border.W > box.W * 1.001f)
             throw new ContentException(place, """expected data-slice="left top right bottom", within the viewBox""");
 
         (BorderMin, BorderMax) = (new Vector2(border.X, border.W), new Vector2(border.Z, border.Y));

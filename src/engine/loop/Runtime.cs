@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Content;
+using Engine.Graphics;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Widgets;
@@ -56,6 +57,7 @@ public sealed class Runtime : IDisposable
     internal Soundscape Soundscape { get; } = new();
 
     internal Stage Stage { get; } = new();
+
     internal AnimationStage Animations { get; } = new();
 
     internal Scheduler Scheduler { get; }
@@ -64,7 +66,7 @@ public sealed class Runtime : IDisposable
 
     internal Simulation Physics { get; } = new();
 
-    internal Graphics.Scenery Scenery { get; } = new();
+    internal Scenery Scenery { get; } = new();
 
     /// <summary>Runs one frame. The order here is what the game is written against.</summary>
     public void Tick(double seconds)

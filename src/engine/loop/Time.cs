@@ -28,12 +28,16 @@ public static class Time
     public static float Scale
     {
         get => Clock.Scale;
-        set => Clock.Scale = float.IsFinite(value) && value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+        set => Clock.Scale = float.IsFinite(value) && value >= 0
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
     private static FrameClock Clock => Runtime.Current.Clock;
 
-    /// <summary>Stops game time until the handle is disposed, without touching whatever <see cref="Scale"/> is.</summary>
+    /// <summary>
+    /// Stops game time until the handle is disposed, without touching whatever <see cref="Scale"/> is.
+    /// </summary>
     public static IDisposable Hold()
     {
         Clock.Holds++;

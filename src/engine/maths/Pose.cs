@@ -8,13 +8,16 @@ public readonly record struct Pose(Vector2 Position, float Angle, Vector2 Scale)
     /// <summary>True when exactly one axis is reversed, so that angles inside run clockwise.</summary>
     public bool IsMirrored => Scale.X < 0 != Scale.Y < 0;
 
-    /// <summary>The same mapping as <see cref="ToWorld(Vector2)"/>, in a form that can be chained with any other.</summary>
+    /// <summary>
+    /// The same mapping as <see cref="ToWorld(Vector2)"/>, in a form that can be chained with any other.
+    /// </summary>
     public Matrix3x2 Matrix
     {
         get
         {
             var right = Angle == 0 ? Vector2.UnitX : Vector2.FromAngle(Angle);
-            return new(right.X * Scale.X, right.Y * Scale.X, -right.Y * Scale.Y, right.X * Scale.Y, Position.X, Position.Y);
+            return new(
+                right.X * Scale.X, right.Y * Scale.X, -right.Y * Scale.Y, right.X * Scale.Y, Position.X, Position.Y);
         }
     }
 

@@ -118,6 +118,8 @@ public abstract partial class Component
             | Overrides(nameof(OnLateFrame), Callback.LateFrame);
 
         Callback Overrides(string method, Callback callback) =>
-            type.GetMethod(method, AuthoredMember.InstanceMembers, [])!.DeclaringType == typeof(Component) ? 0 : callback;
+            type.GetMethod(method, AuthoredMember.InstanceMembers, [])!.DeclaringType == typeof(Component)
+                ? 0
+                : callback;
     }
 }

@@ -68,7 +68,9 @@ public abstract partial class Component : IMortal
 
     protected virtual void OnEnabled() { }
 
-    /// <summary>Once, at the start of the first frame that finds the component live, before its per-frame calls.</summary>
+    /// <summary>
+    /// Once, at the start of the first frame that finds the component live, before its per-frame calls.
+    /// </summary>
     protected virtual void OnStarted() { }
 
     protected virtual void OnPhysicsStep() { }
@@ -85,7 +87,9 @@ public abstract partial class Component : IMortal
     /// <summary>While a template loads, before the file's values are applied: wire up defaults from siblings.</summary>
     protected virtual void OnContentReset() { }
 
-    /// <summary>While a template loads, after all values are applied: derive what follows, report what is wrong.</summary>
+    /// <summary>
+    /// While a template loads, after all values are applied: derive what follows, report what is wrong.
+    /// </summary>
     protected virtual void OnContentValidate(ContentReport report) { }
 
     protected virtual void OnDrawGizmos(Gizmos gizmos) { }

@@ -11,5 +11,6 @@ public interface IMortal
 /// <summary>Asks any reference, interfaces included, whether there is still something behind it.</summary>
 public static class Existence
 {
-    public static bool Exists([NotNullWhen(true)] this object? thing) => thing is not (null or IMortal { IsGone: true });
+    public static bool Exists([NotNullWhen(true)] this object? thing) =>
+        thing is not (null or IMortal { IsGone: true });
 }

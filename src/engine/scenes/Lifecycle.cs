@@ -73,7 +73,8 @@ internal sealed class Lifecycle
 
     public void Enlist(Component component)
     {
-        ref var wanted = ref CollectionsMarshal.GetValueRefOrAddDefault(CallbacksByType, component.GetType(), out var known);
+        ref var wanted =
+            ref CollectionsMarshal.GetValueRefOrAddDefault(CallbacksByType, component.GetType(), out var known);
         if (!known)
             wanted = Component.CallbacksOf(component.GetType());
 

@@ -67,7 +67,9 @@ public sealed class Transform : IMortal
         set => SetWorld(value, ToParentSpace(value));
     }
 
-    /// <summary>Where to draw: like <see cref="Pose"/>, but between physics steps for whatever rides on a body.</summary>
+    /// <summary>
+    /// Where to draw: like <see cref="Pose"/>, but between physics steps for whatever rides on a body.
+    /// </summary>
     public Pose DrawPose => Smoother?.Smooth(Pose) ?? (IsCarried ? Parent!.DrawPose.ToWorld(_local) : Pose);
 
     public Vector2 Position
@@ -163,7 +165,8 @@ public sealed class Transform : IMortal
     {
         if (parent == Parent || IsGone)
             return;
-        if (parent is not null && (parent.IsGone || parent.IsWithin(this) || parent.SceneObject.IsDormant != SceneObject.IsDormant))
+        if (parent is not null
+            && (parent.IsGone || parent.IsWithin(this) || parent.SceneObject.IsDormant != SceneObject.IsDormant))
             throw new InvalidOperationException($"'{SceneObject}' cannot become a child of '{parent.SceneObject}'.");
 
         var (world, depth) = (Pose, Depth);

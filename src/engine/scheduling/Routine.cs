@@ -11,7 +11,9 @@ public readonly record struct Rest(float Duration)
     public static Rest Seconds(float seconds) => new(seconds);
 }
 
-/// <summary>An iterator that runs a stretch a frame, until its component's object is switched off or it is gone.</summary>
+/// <summary>
+/// An iterator that runs a stretch a frame, until its component's object is switched off or it is gone.
+/// </summary>
 public sealed class Routine : IFrameRunnerWorkItem, IDisposable
 {
     private readonly Component _owner;

@@ -38,7 +38,8 @@ public sealed class LoaderTests
         Assert.Equal(Layers.IndexOf("Props"), left.Target.SceneObject.Layer);
         Assert.Single(left.Transform.Children);
         Assert.Same(left.Transform, spare.Target);
-        Assert.Equal((3, spare, new Color(1, 200 / 255f, 61 / 255f, 0.5f)), (right.Power, right.Partners[0], right.Tint));
+        Assert.Equal(
+            (3, spare, new Color(1, 200 / 255f, 61 / 255f, 0.5f)), (right.Power, right.Partners[0], right.Tint));
     }
 
     [Fact]

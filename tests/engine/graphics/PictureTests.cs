@@ -82,7 +82,8 @@ public sealed class PictureTests
     [Fact]
     public void Tiles_join_without_a_seam_however_far_the_camera_is()
     {
-        using var game = Show("Wall: { components: { SpriteRenderer: { sprite: square, mode: Tiled, size: [99, 99] } } }");
+        using var game =
+            Show("Wall: { components: { SpriteRenderer: { sprite: square, mode: Tiled, size: [99, 99] } } }");
 
         foreach (var halfHeight in new[] { 1.3f, 7.7f, 27 })
             Assert.All(Picture.Take(new Vector2(0.31f), halfHeight).Raster.Pixels.Distinct(), pixel => Assert.Equal(~0u, pixel));
@@ -151,7 +152,8 @@ public sealed class PictureTests
 
     private static HeadlessGame Show(string objects)
     {
-        var scene = $"children:\n  Camera: {{ components: {{ Camera: {{}} }} }}\n  {objects.ReplaceLineEndings("\n  ")}";
+        var scene =
+            $"children:\n  Camera: {{ components: {{ Camera: {{}} }} }}\n  {objects.ReplaceLineEndings("\n  ")}";
         var game = HeadlessGame.With(("scenes/Shown.yaml", scene), ("art/square.svg", Square), ("art/flag.svg", Flag));
         game.LoadScene("Shown");
         return game;

@@ -134,7 +134,8 @@ public sealed class LifeTests
         Assert.Empty(Probe.Calls);
         game.RunFrame(0);
 
-        Assert.StartsWith("Old:disabled Old:destroyed New:created-knowing-Next Next:created New:enabled", Probe.TakeCalls());
+        Assert.StartsWith(
+            "Old:disabled Old:destroyed New:created-knowing-Next Next:created New:enabled", Probe.TakeCalls());
         Assert.Equal(["Keeper", "New", "Next"], Scenes.Roots.Select(root => root.Name));
         Assert.Same(Scenes.FindByTag("Door"), Scenes.Find<Probe>()!.Friend!.SceneObject);
         Assert.True(first.IsCanceled && second.IsCompletedSuccessfully);

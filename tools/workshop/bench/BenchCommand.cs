@@ -46,7 +46,8 @@ internal sealed class BenchCommand : Command
     private static int DescribeAndDraw(HeadlessGame game)
     {
         game.Run(MeasuredTime / 2);
-        Console.WriteLine($"monsters-walking: {Scenes.FindAll<IHumanoidEnemy>().Count(monster => monster.Human.IsWalking)}");
+        Console.WriteLine(
+            $"monsters-walking: {Scenes.FindAll<IHumanoidEnemy>().Count(monster => monster.Human.IsWalking)}");
         Console.WriteLine($"fires: {Scenes.FindAll<FlammablePhysicsObject>().Count(thing => thing.IsBurning)}");
         return Picture.Take().DrawCalls;
     }

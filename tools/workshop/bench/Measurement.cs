@@ -5,14 +5,16 @@ using Engine.Physics;
 namespace Workshop;
 
 /// <summary>What a stretch of frames cost. Building the picture counts toward memory but not toward time.</summary>
-internal sealed record Measurement(TimeSpan Loop, TimeSpan Solver, long OwnBytes, IReadOnlyList<(TimeSpan Time, bool Stepped)> Frames)
+internal sealed record Measurement(
+    TimeSpan Loop, TimeSpan Solver, long OwnBytes, IReadOnlyList<(TimeSpan Time, bool Stepped)> Frames)
 {
     public double SimulationRatio => Loop / Solver;
 
     public long BytesPerFrame => OwnBytes / Frames.Count;
 
     public double SpikeRatio =>
-        Percentile(Frames.Select(frame => frame.Time), 0.99) / Percentile(Frames.Where(frame => frame.Stepped).Select(frame => frame.Time), 0.5);
+        Percentile(Frames.Select(frame => frame.Time), 0.99)
+        / Percentile(Frames.Where(frame => frame.Stepped).Select(frame => frame.Time), 0.5);
 
     public static Measurement Take(HeadlessGame game, float seconds)
     {

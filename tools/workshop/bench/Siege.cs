@@ -22,7 +22,10 @@ public static class Siege
     private const float Ablaze = 900;
 
     private static readonly string[] LooseThings =
-        ["items/brick", "items/can", "items/stool", "items/toaster", "weapons/bat", "weapons/crowbar", "items/bowling-ball"];
+    [
+        "items/brick", "items/can", "items/stool", "items/toaster", "weapons/bat", "weapons/crowbar",
+        "items/bowling-ball",
+    ];
 
     public static void Stage(GameModeManager level, int monsters = Monsters)
     {
@@ -31,17 +34,19 @@ public static class Siege
             Create(level, LooseThings[i % LooseThings.Length], new Vector2(Spread(i, Props), 1 + i % 3));
 
         // The fires stand on a gallery: burning monsters would lie down instead of walking.
-        var gallery = new SceneObject("Gallery") { Layer = Layers.IndexOf("Ground"), Transform = { Position = new(0, GalleryHeight - 0.1f) } };
+        var gallery = new SceneObject("Gallery") { Layer = Layers.IndexOf("Ground") };
+        gallery.Transform.Position = new Vector2(0, GalleryHeight - 0.1f);
         gallery.Add<BoxCollider>(slab => slab.Size = new Vector2(2 * HalfWidth, 0.2f));
         for (var i = 0; i < Fires; i++)
-            Create(level, "furniture/armchair", new Vector2(Spread(i, Fires), GalleryHeight)).Require<PhysicsObject>().Temperature = Ablaze;
+            Ignite(Create(level, "furniture/armchair", new Vector2(Spread(i, Fires), GalleryHeight)));
 
         var lure = new SceneObject(nameof(Lure)).Add<Lure>();
         var zombie = Runtime.Current.Content.Load<Template>("enemies/zombie").Root.Require<EnemyBase>();
         level.EnemiesController.CurrentTarget = level.EnemiesController.DefaultTarget = lure;
         for (var i = 0; i < monsters; i++)
         {
-            var monster = level.EnemiesController.Spawn(zombie, new Doorstep(new Vector2(Spread(i, monsters) * 0.7f - 3, 0)));
+            var monster =
+                level.EnemiesController.Spawn(zombie, new Doorstep(new Vector2(Spread(i, monsters) * 0.7f - 3, 0)));
             monster.Health.Immortal = true;
         }
     }
@@ -52,8 +57,10 @@ public static class Siege
         var barrels = Enumerable.Range(0, Barrels)
             .Select(i => Create(level, "explosives/barrel", new Vector2(Spread(i, Barrels), 0.5f)))
             .ToList();
-        Schedule.After(1, () => barrels[0].Require<PhysicsObject>().Temperature = Ablaze);
+        Schedule.After(1, () => Ignite(barrels[0]));
     }
+
+    private static void Ignite(SceneObject thing) => thing.Require<PhysicsObject>().Temperature = Ablaze;
 
     private static float Spread(int index, int count) => Maths.Lerp(-HalfWidth, HalfWidth, (index + 0.5f) / count);
 

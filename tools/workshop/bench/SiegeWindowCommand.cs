@@ -7,7 +7,9 @@ using Game;
 
 namespace Workshop;
 
-/// <summary>Runs the <see cref="Siege"/> in the real window, with all art and sound, and prints its peak memory.</summary>
+/// <summary>
+/// Runs the <see cref="Siege"/> in the real window, with all art and sound, and prints its peak memory.
+/// </summary>
 internal sealed class SiegeWindowCommand : Command
 {
     public const string Verb = "siege-window";
@@ -29,7 +31,8 @@ internal sealed class SiegeWindowCommand : Command
             await Scenes.Load(0);
             await Wait.Until(() => Scenes.CurrentName == GameInitializer.MAIN_MENU_SCENE);
             GameModeManager.InitiatedGamePhase = GamePhase.Preparing;
-            GameInitializer.Instance.LoadLevel(Runtime.Current.Content.Load<LevelDataContainer>("levels/test-room").Data, new GameStartArgs());
+            GameInitializer.Instance.LoadLevel(
+                Runtime.Current.Content.Load<LevelDataContainer>("levels/test-room").Data, new GameStartArgs());
             await Wait.Until(() => Scenes.Find<GameModeManager>()?.CurrentGamePhase == GamePhase.Active);
 
             Siege.Stage(Scenes.Find<GameModeManager>()!);

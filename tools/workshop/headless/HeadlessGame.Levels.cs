@@ -76,7 +76,8 @@ public sealed partial class HeadlessGame
         var original = Content.Load<Template>(template).Root.Require<ObjectDataComponent>();
         Level.ObjectsCreator.CreateObject(original, new Vector2(x, y), angle, count: 1);
         var created = ((Component)Level.ObjectsRegistry.GameObjects[^1]).SceneObject;
-        return created.GetInChildren<T>(includeInactive: true) ?? throw Failure($"'{template}' has no {typeof(T).Name}.");
+        return created.GetInChildren<T>(includeInactive: true)
+            ?? throw Failure($"'{template}' has no {typeof(T).Name}.");
     }
 
     /// <summary>Puts a new item into the player's hands and waits until the grip is firm.</summary>
@@ -89,7 +90,9 @@ public sealed partial class HeadlessGame
         return item;
     }
 
-    /// <summary>Throws what the player holds with the aim key, the aim being put straight on a point of the world.</summary>
+    /// <summary>
+    /// Throws what the player holds with the aim key, the aim being put straight on a point of the world.
+    /// </summary>
     public void ThrowAt(Vector2 target)
     {
         Press(Key.F);

@@ -6,7 +6,9 @@ using Engine.Content;
 
 namespace Workshop;
 
-/// <summary>Something went wrong in a headless game: it logged an error, or what was waited for did not happen.</summary>
+/// <summary>
+/// Something went wrong in a headless game: it logged an error, or what was waited for did not happen.
+/// </summary>
 public sealed class PlayException(string message) : Exception(message);
 
 /// <summary>
@@ -49,7 +51,8 @@ public sealed partial class HeadlessGame : IDisposable
     public List<Uri> OpenedAddresses { get; } = [];
 
     /// <summary>A game with a few extra content files.</summary>
-    public static HeadlessGame With(params (string Path, string Text)[] files) => new(new HeadlessOptions { Files = files });
+    public static HeadlessGame With(params (string Path, string Text)[] files) =>
+        new(new HeadlessOptions { Files = files });
 
     public void LoadScene(string name)
     {
@@ -66,7 +69,8 @@ public sealed partial class HeadlessGame : IDisposable
             ?? throw Failure($"'{template}' has no {typeof(T).Name}.");
 
     public T Find<T>() where T : class =>
-        Scenes.Find<T>() ?? Scenes.Find<T>(includeInactive: true) ?? throw Failure($"The scene has no {typeof(T).Name}.");
+        Scenes.Find<T>() ?? Scenes.Find<T>(includeInactive: true)
+        ?? throw Failure($"The scene has no {typeof(T).Name}.");
 
     public void RunFrames(int frames)
     {
@@ -97,7 +101,8 @@ public sealed partial class HeadlessGame : IDisposable
         return true;
     }
 
-    public void RunUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds))
             throw Failure($"After {seconds} s, still not: {what}");
@@ -126,9 +131,14 @@ public sealed partial class HeadlessGame : IDisposable
             return;
 
         FailOnSurprises();
-        if (_expectedErrors.Find(text => !_log.Exists(line => line.Level == LogLevel.Error && line.Text.Contains(text))) is { } missing)
+        var errors = _log.FindAll(line => line.Level == LogLevel.Error);
+        if (_expectedErrors.Find(text => !errors.Exists(line => line.Text.Contains(text))) is { } missing)
             throw Failure($"No error was logged that says '{missing}'.");
     }
+
+    /// <summary>Tests bring components of their own.</summary>
+    private static Assembly[] TestAssemblies =>
+        Assembly.GetEntryAssembly() is { } entry && entry != typeof(HeadlessGame).Assembly ? [entry] : [];
 
     private Runtime StartRuntime()
     {
@@ -136,8 +146,7 @@ public sealed partial class HeadlessGame : IDisposable
         var options = shipped with
         {
             Content = Options.Files.Count == 0 ? shipped.Content : shipped.Content.With(Options.Files),
-            // Tests bring components of their own.
-            Assemblies = [.. shipped.Assemblies, .. Assembly.GetEntryAssembly() is { } tests && tests != GetType().Assembly ? [tests] : (Assembly[])[]],
+            Assemblies = [.. shipped.Assemblies, .. TestAssemblies],
             UtcClock = () => UtcNow,
             IsDevelopmentBuild = Options.IsDevelopmentBuild,
             OpenInBrowser = OpenedAddresses.Add,

@@ -3,7 +3,9 @@ using Engine.Graphics;
 
 namespace Workshop;
 
-/// <summary>Lays sprites out in a labelled grid, each as large as fits but at most twice its size in a screen.</summary>
+/// <summary>
+/// Lays sprites out in a labelled grid, each as large as fits but at most twice its size in a screen.
+/// </summary>
 internal sealed class ArtSheet : ScreenRenderer
 {
     private const float LabelHeight = 18;

@@ -28,7 +28,8 @@ internal sealed class PreviewCommand : Command
     public PreviewCommand() : base("preview", "Draws a scene, a template or a folder of art.")
     {
         Arguments.Add(_name);
-        foreach (var option in (Option[])[_out, _after, _seconds, _frames, _gizmos, _fit, _at, _zoom, _size, _in, _place])
+        Option[] options = [_out, _after, _seconds, _frames, _gizmos, _fit, _at, _zoom, _size, _in, _place];
+        foreach (var option in options)
             Options.Add(option);
         SetAction(Run);
     }
@@ -53,7 +54,9 @@ internal sealed class PreviewCommand : Command
             game.Run(i == 0 ? 0 : seconds / (count - 1));
             var view = follows && Camera.Main is { } camera ? camera.View : fitted;
             pictures.Add(Picture.Take(
-                parsed.GetValue(_at) ?? view.Center, parsed.GetValue(_zoom) ?? view.HalfHeight, parsed.GetValue(_gizmos)));
+                parsed.GetValue(_at) ?? view.Center,
+                parsed.GetValue(_zoom) ?? view.HalfHeight,
+                parsed.GetValue(_gizmos)));
         }
 
         var path = parsed.GetRequiredValue(_out);

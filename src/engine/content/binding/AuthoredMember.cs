@@ -32,7 +32,7 @@ public sealed class AuthoredMember
             (_get, _set) = (property.GetValue, property.SetValue);
         }
 
-        IsRequired = !Type.IsValueType && nullability.ReadState == NullabilityState.NotNull;
+        IsNullable = nullability.ReadState != NullabilityState.NotNull;
     }
 
     public string Key { get; }
@@ -41,7 +41,7 @@ public sealed class AuthoredMember
 
     public Type Type { get; }
 
-    public bool IsRequired { get; }
+    public bool IsNullable { get; }
 
     /// <summary>A type's authored members in the order they are declared, a base class's first.</summary>
     public static IReadOnlyList<AuthoredMember> Of(Type type)

@@ -13,12 +13,15 @@ internal static class Collections
         _ => null,
     };
 
-    public static bool IsDictionary(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
+    public static bool IsDictionary(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
 
     public static IList Make(Type type, Type itemType, object?[] items)
     {
         var array = Array.CreateInstance(itemType, items.Length);
         Array.Copy(items, array, items.Length);
-        return type.IsArray ? array : (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType), [array])!;
+        return type.IsArray
+            ? array
+            : (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType), [array])!;
     }
 }

@@ -62,8 +62,8 @@ public sealed class ContentReader
         var member = AuthoredMember.Find(type, key.Text) ?? throw key.Error(
             $"{type.Name} has no '{key.Text}'{Spelling.Hint(key.Text, AuthoredMember.Of(type).Select(it => it.Key))}");
 
-        var isOptional = !member.IsRequired && (!member.Type.IsValueType || Nullable.GetUnderlyingType(member.Type) is not null);
-        member.SetValue(target, value.IsNull && isOptional ? null : Read(value, member.Type, member.GetValue(target)));
+        var isCleared = value.IsNull && member.IsNullable;
+        member.SetValue(target, isCleared ? null : Read(value, member.Type, member.GetValue(target)));
     });
 
     /// <param name="wasWritten">Keys that were written but are still unset have had their error already.</param>
@@ -71,28 +71,32 @@ public sealed class ContentReader
     {
         foreach (var member in AuthoredMember.Of(target.GetType()))
         {
-            if (member.IsRequired && member.GetValue(target) is null && !wasWritten(member.Key))
-                Library.Report(new ContentProblem(place, $"{target.GetType().Name} needs '{member.Key}', a {member.Type.Name}"));
+            if (!member.IsNullable && member.GetValue(target) is null && !wasWritten(member.Key))
+                Library.Report(
+                    new ContentProblem(place, $"{target.GetType().Name} needs '{member.Key}', a {member.Type.Name}"));
         }
     }
 
     private static Func<ContentNode, ContentReader, object>? NotationOf(Type type)
     {
-        if (!Notations.ContainsKey(type) && type.GetInterface(typeof(IContentValue<>).Name)?.GenericTypeArguments[0] == type)
-        {
-            Notations[type] = typeof(ContentReader).GetMethod(nameof(ReadOwnNotation), BindingFlags.NonPublic | BindingFlags.Static)!
-                .MakeGenericMethod(type).CreateDelegate<Func<ContentNode, ContentReader, object>>();
-        }
+        if (Notations.TryGetValue(type, out var known))
+            return known;
+        if (type.GetInterface(typeof(IContentValue<>).Name)?.GenericTypeArguments[0] != type)
+            return null;
 
-        return Notations.GetValueOrDefault(type);
+        return Notations[type] = typeof(ContentReader)
+            .GetMethod(nameof(ReadOwnNotation), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(type)
+            .CreateDelegate<Func<ContentNode, ContentReader, object>>();
     }
 
     private static object ReadOwnNotation<T>(ContentNode node, ContentReader reader) where T : IContentValue<T> =>
         T.Read(node, reader);
 
-    private static Rect ReadRect(ContentNode node) => node is ListNode { Items: [var left, var bottom, var right, var top] }
-        ? new Rect(new(left.AsFloat(), bottom.AsFloat()), new(right.AsFloat(), top.AsFloat()))
-        : throw node.Expected("[minX, minY, maxX, maxY]");
+    private static Rect ReadRect(ContentNode node) =>
+        node is ListNode { Items: [var left, var bottom, var right, var top] }
+            ? new Rect(new(left.AsFloat(), bottom.AsFloat()), new(right.AsFloat(), top.AsFloat()))
+            : throw node.Expected("[minX, minY, maxX, maxY]");
 
     /// <summary>A list of names stands for their bits together.</summary>
     private static object ReadEnum(ContentNode node, Type type)
@@ -109,6 +113,16 @@ public sealed class ContentReader
         return Enum.ToObject(type, bits);
     }
 
+    private static MapNode NameInOrder(ContentNode node, Type type)
+    {
+        var (members, values) = (AuthoredMember.Of(type), node.OneOrMany());
+        if (values.Count > members.Count)
+            throw node.Expected($"a {type.Name}, which has {members.Count} authored values");
+
+        var keys = members.Select(member => new ScalarNode(node.Place, member.Key));
+        return new MapNode(node.Place, [.. keys.Zip(values)]);
+    }
+
     private Color ReadColor(ContentNode node) => node switch
     {
         ScalarNode text when Color.TryParse(text.Text, out var color) => color,
@@ -116,15 +130,17 @@ public sealed class ContentReader
             name.AsChoice([.. Library.Project.Palette.Keys], "colour")),
         ListNode { Items: [var color, var alpha] } => ReadColor(color).WithAlpha(alpha.AsFloat()),
         ListNode { Items: [var r, var g, var b] } => new Color(r.AsFloat(), g.AsFloat(), b.AsFloat()),
-        ListNode { Items: [var r, var g, var b, var a] } => new Color(r.AsFloat(), g.AsFloat(), b.AsFloat(), a.AsFloat()),
+        ListNode { Items: [var r, var g, var b, var a] } =>
+            new Color(r.AsFloat(), g.AsFloat(), b.AsFloat(), a.AsFloat()),
         _ => throw node.Expected("a colour: \"#rrggbb\" in quotes, a palette name, [colour, alpha] or [r, g, b, a]"),
     };
 
     private IDictionary ReadDictionary(MapNode map, Type type)
     {
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
+        var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         foreach (var (key, value) in map.Entries)
-            Library.Attempt(key.Place, () => dictionary.Add(Read(key, type.GenericTypeArguments[0]), Read(value, type.GenericTypeArguments[1])));
+            Library.Attempt(key.Place, () => dictionary.Add(Read(key, keyType), Read(value, valueType)));
         return dictionary;
     }
 
@@ -137,28 +153,24 @@ public sealed class ContentReader
             return _scope?.Resolve(reference, type) ?? throw reference.Error("only templates and scenes can use paths");
         if (type.IsInterface && !Library.Contains<Template>(text))
         {
-            return Library.Load(typeof(ConfigAsset), text, reference.Place) is var config && type.IsInstanceOfType(config)
-                ? config
-                : throw reference.Error($"'{text}' is not a {type.Name}");
+            var config = Library.Load(typeof(ConfigAsset), text, reference.Place);
+            return type.IsInstanceOfType(config) ? config : throw reference.Error($"'{text}' is not a {type.Name}");
         }
 
         var template = (Template)Library.Load(typeof(Template), text, reference.Place);
-        return ObjectScope.Pick(template.Root, type, _ => true) ?? throw reference.Error($"'{text}' has no {type.Name} on its root");
+        return ObjectScope.Pick(template.Root, type, _ => true)
+            ?? throw reference.Error($"'{text}' has no {type.Name} on its root");
     }
 
     /// <summary>An object is written as keys, or as its members' values in order: a list, or just the first.</summary>
     private object ReadObject(ContentNode node, Type type, object? defaults)
     {
-        if (node is MapNode || node.IsNull || type.IsAbstract)
-            type = Library.Types.Choose(type, node.AsMap(), exact: true);
+        var map = node is MapNode || node.IsNull || type.IsAbstract ? node.AsMap() : NameInOrder(node, type);
+        type = Library.Types.Choose(type, map, exact: true);
 
-        var members = AuthoredMember.Of(type);
-        var values = node.OneOrMany();
-        var map = node is MapNode || node.IsNull ? node.AsMap()
-            : values.Count > members.Count ? throw node.Expected($"a {type.Name}, which has {members.Count} authored values")
-            : new MapNode(node.Place, [.. values.Select((value, i) => (new ScalarNode(value.Place, members[i].Key), value))]);
-
-        var result = defaults?.GetType() == type && defaults is not Asset ? Copier.CopyValues(defaults) : Copier.Construct(type);
+        var result = defaults?.GetType() == type && defaults is not Asset
+            ? Copier.CopyValues(defaults)
+            : Copier.Construct(type);
         Populate(result, map);
         if (result is Asset asset)
             Library.ValidateLater(node.Place, () => asset.ValidateContent(new ContentReport(Library, node.Place)));

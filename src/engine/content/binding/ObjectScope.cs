@@ -1,7 +1,10 @@
 namespace Engine.Content;
 
-/// <summary>Resolves the paths written for one object: <c>.</c> is the object and <c>/</c> the root of the file.</summary>
-internal sealed class ObjectScope(SceneObject owner, SceneObject fileRoot, IReadOnlyDictionary<Component, string> labels)
+/// <summary>
+/// Resolves the paths written for one object: <c>.</c> is the object and <c>/</c> the root of the file.
+/// </summary>
+internal sealed class ObjectScope(
+    SceneObject owner, SceneObject fileRoot, IReadOnlyDictionary<Component, string> labels)
 {
     public static bool IsPath(string text) => text is ['.' or '/', ..];
 
@@ -19,14 +22,18 @@ internal sealed class ObjectScope(SceneObject owner, SceneObject fileRoot, IRead
 
     public object Resolve(ScalarNode reference, Type type)
     {
-        var (path, label) = reference.Text.Split('#', 2) is [var left, var right] ? (left, right) : (reference.Text, null);
+        var (path, label) = reference.Text.Split('#', 2) is [var left, var right]
+            ? (left, right)
+            : (reference.Text, null);
         var target = TreePath.Follow(
             path[0] == '/' ? fileRoot : owner, path, reference,
             node => node.Name,
             node => node.Transform.Children.Select(child => child.SceneObject),
             node => node == fileRoot ? null : node.Transform.Parent?.SceneObject);
 
-        return Pick(target, type, it => label is null || labels.GetValueOrDefault(it) == label || it.GetType().Name == label)
-            ?? throw reference.Error($"'{reference.Text}' has no {type.Name}");
+        return Pick(target, type, HasLabel) ?? throw reference.Error($"'{reference.Text}' has no {type.Name}");
+
+        bool HasLabel(Component component) =>
+            label is null || labels.GetValueOrDefault(component) == label || component.GetType().Name == label;
     }
 }

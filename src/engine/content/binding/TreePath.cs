@@ -4,7 +4,8 @@ namespace Engine.Content;
 internal static class TreePath
 {
     public static T Follow<T>(
-        T start, string path, ContentNode use, Func<T, string> nameOf, Func<T, IEnumerable<T>> childrenOf, Func<T, T?> parentOf)
+        T start, string path, ContentNode use,
+        Func<T, string> nameOf, Func<T, IEnumerable<T>> childrenOf, Func<T, T?> parentOf)
         where T : class
     {
         var node = start;
@@ -20,7 +21,8 @@ internal static class TreePath
 
         return node;
 
-        IEnumerable<T> Descendants(T parent) => childrenOf(parent).SelectMany(child => Descendants(child).Prepend(child));
+        IEnumerable<T> Descendants(T parent) =>
+            childrenOf(parent).SelectMany(child => Descendants(child).Prepend(child));
 
         T Single(IEnumerable<T> candidates, string name) => candidates.Where(it => nameOf(it) == name).ToList() switch
         {

@@ -34,7 +34,9 @@ internal sealed class TypeCatalogue
         if (map[ClassKey] is { } name)
             return Find(name.AsText(), exact ? expected : typeof(Asset), name);
 
-        return expected.IsAbstract ? throw map.Error($"expected a '{ClassKey}' key naming a kind of {expected.Name}") : expected;
+        return expected.IsAbstract
+            ? throw map.Error($"expected a '{ClassKey}' key naming a kind of {expected.Name}")
+            : expected;
     }
 
     private IEnumerable<string> NamesOf(Type kind) =>

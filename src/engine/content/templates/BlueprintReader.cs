@@ -48,7 +48,8 @@ internal sealed class BlueprintReader(ContentLibrary library)
 
         chosen = arguments is null ? chosen : chosen.OverriddenBy(arguments);
         file = new Parameters(inherited.OverriddenBy(chosen)).Substitute(file.Without("params")).AsMap();
-        var handedOn = chosen with { Entries = [.. chosen.Entries.Where(entry => inherited[entry.Key.Text] is not null)] };
+        var handedOn =
+            chosen with { Entries = [.. chosen.Entries.Where(entry => inherited[entry.Key.Text] is not null)] };
         if (handedOn.Entries.Count == 0)
             return file;
 
@@ -56,7 +57,9 @@ internal sealed class BlueprintReader(ContentLibrary library)
         return file.OverriddenBy(new MapNode(file.Place, [(new ScalarNode(file.Place, "with"), all)]));
     }
 
-    /// <summary>The parameters of a file's bases, with their defaults, but for those that a "with" has settled.</summary>
+    /// <summary>
+    /// The parameters of a file's bases, with their defaults, but for those that a "with" has settled.
+    /// </summary>
     private MapNode InheritedParameters(MapNode file, HashSet<string> seen)
     {
         if (file["base"] is not ScalarNode id || id.Text.Contains('$') || !seen.Add(id.Text))
@@ -93,7 +96,8 @@ internal sealed class BlueprintReader(ContentLibrary library)
                     case "name" or "params" or "abstract" when target != fileRoot:
                         throw key.Error($"'{key.Text}' belongs at the top of a file");
                     case "components":
-                        ForEach(value, (type, values) => MergeComponent(target, type, values, target.Level - fileRoot.Level));
+                        var levels = target.Level - fileRoot.Level;
+                        ForEach(value, (type, values) => MergeComponent(target, type, values, levels));
                         break;
                     case "children":
                         ForEach(value, (name, child) => MergeChild(target, name, child, fileRoot));
@@ -123,7 +127,8 @@ internal sealed class BlueprintReader(ContentLibrary library)
         if (!owner.Components.TryGetValue(key.Text, out var component))
         {
             var words = key.Text.Split('#', 2);
-            component = new ComponentBlueprint(library.Types.Find(words[0], typeof(Component), key), words[^1], key.Place);
+            component =
+                new ComponentBlueprint(library.Types.Find(words[0], typeof(Component), key), words[^1], key.Place);
             owner.Components.Add(key.Text, component);
         }
 

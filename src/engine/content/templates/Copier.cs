@@ -10,7 +10,8 @@ internal sealed class Copier
     private readonly List<(Component Original, Component Copy)> _components = [];
 
     /// <summary>The copy is complete but not yet in play: no callback has run.</summary>
-    public static SceneObject CopyTree(SceneObject root, Transform? parent) => new Copier().CopyTrees([root], parent)[0];
+    public static SceneObject CopyTree(SceneObject root, Transform? parent) =>
+        new Copier().CopyTrees([root], parent)[0];
 
     public static SceneObject[] CopyChildren(SceneObject root) =>
         new Copier().CopyTrees([.. root.Transform.Children.Select(child => child.SceneObject)], null);
@@ -18,9 +19,10 @@ internal sealed class Copier
     public static object CopyValues(object original) => new Copier().CopyObject(original);
 
     /// <summary>Uses the constructor without parameters where there is one, so that initial values hold.</summary>
-    public static object Construct(Type type) => type.IsValueType || type.GetConstructor(AuthoredMember.InstanceMembers, []) is not null
-        ? Activator.CreateInstance(type, nonPublic: true)!
-        : RuntimeHelpers.GetUninitializedObject(type);
+    public static object Construct(Type type) =>
+        type.IsValueType || type.GetConstructor(AuthoredMember.InstanceMembers, []) is not null
+            ? Activator.CreateInstance(type, nonPublic: true)!
+            : RuntimeHelpers.GetUninitializedObject(type);
 
     private SceneObject[] CopyTrees(SceneObject[] roots, Transform? parent)
     {

@@ -28,5 +28,6 @@ public class Template : Asset
 public sealed class Scene : Template
 {
     protected override void OnContentValidate(ContentReport report) =>
-        report.Require(Root?.Components.Count is null or 0, "a scene has no components of its own: put them on a child");
+        report.Require(
+            Root?.Components.Count is null or 0, "a scene has no components of its own: put them on a child");
 }

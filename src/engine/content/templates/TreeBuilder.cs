@@ -58,6 +58,12 @@ internal sealed class TreeBuilder(ContentLibrary library)
         }
     }
 
+    private static Vector2 ReadScale(ContentNode value) =>
+        value is ListNode ? value.AsVector() : new Vector2(value.AsFloat());
+
+    private string ReadTag(ContentNode value) =>
+        value.IsNull ? "" : library.Project.Tags[value.AsChoice(library.Project.Tags, "tag")];
+
     private ContentReader ReaderFor(SceneObject owner, int levelsBelowRoot)
     {
         var fileRoot = owner;
@@ -73,11 +79,11 @@ internal sealed class TreeBuilder(ContentLibrary library)
         {
             case "active": node.IsActive = value.AsBool(); break;
             case "layer": node.Layer = value.AsChoice(library.Project.Layers, "layer"); break;
-            case "tag": node.Tag = value.IsNull ? "" : library.Project.Tags[value.AsChoice(library.Project.Tags, "tag")]; break;
+            case "tag": node.Tag = ReadTag(value); break;
             case "position": transform.LocalPosition = value.AsVector(); break;
             case "depth": transform.LocalDepth = value.AsFloat(); break;
             case "angle": transform.LocalAngle = value.AsFloat(); break;
-            case "scale": transform.LocalScale = value is ListNode ? value.AsVector() : new Vector2(value.AsFloat()); break;
+            case "scale": transform.LocalScale = ReadScale(value); break;
         }
     }
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Engine.Content;
 
-/// <summary>A piece of a content file that knows where it was written. The <c>As</c> methods throw on a mismatch.</summary>
+/// <summary>
+/// A piece of a content file that knows where it was written. The <c>As</c> methods throw on a mismatch.
+/// </summary>
 public abstract record ContentNode(Place Place)
 {
     /// <summary>True for <c>null</c>, <c>~</c> and a key with nothing after it.</summary>
@@ -25,7 +27,8 @@ public abstract record ContentNode(Place Place)
     {
         var isWhole = T.IsZero(T.CreateTruncating(0.5));
         return this is ScalarNode scalar
-            && T.TryParse(scalar.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && !T.IsNaN(number)
+            && T.TryParse(scalar.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && !T.IsNaN(number)
                 ? number
                 : throw Expected(isWhole ? "a whole number" : "a number");
     }
@@ -67,7 +70,8 @@ public sealed record ScalarNode(Place Place, string Text, bool IsQuoted = false)
 public sealed record ListNode(Place Place, IReadOnlyList<ContentNode> Items) : ContentNode(Place);
 
 /// <summary>Keys with values, in the order they were written.</summary>
-public sealed record MapNode(Place Place, IReadOnlyList<(ScalarNode Key, ContentNode Value)> Entries) : ContentNode(Place)
+public sealed record MapNode(Place Place, IReadOnlyList<(ScalarNode Key, ContentNode Value)> Entries)
+    : ContentNode(Place)
 {
     public ContentNode? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key).Value;
 

@@ -29,7 +29,8 @@ internal sealed class YamlParser
         catch (InvalidOperationException)
         {
             // The library runs out of tokens, rather than complaining, when a bracket is never closed.
-            throw new ContentException(parser.PlaceOf(parser._events.Current?.End ?? Mark.Empty), "a bracket is not closed");
+            throw new ContentException(
+                parser.PlaceOf(parser._events.Current?.End ?? Mark.Empty), "a bracket is not closed");
         }
     }
 

@@ -106,6 +106,7 @@ public sealed partial class DrawList
         if (!Shows(a.Position, b.Position, c.Position, d.Position))
             return;
 
-        _quads.Add(new() { Sprite = sprite, A = a, B = b, C = c, D = d, Paint = Paint, Clip = _clip, IsWhole = isWhole });
+        _quads.Add(
+            new() { Sprite = sprite, A = a, B = b, C = c, D = d, Paint = Paint, Clip = _clip, IsWhole = isWhole });
     }
 }

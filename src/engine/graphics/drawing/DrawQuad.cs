@@ -1,6 +1,8 @@
 namespace Engine.Graphics;
 
-/// <summary>A corner of a quad. <paramref name="Uv"/> runs over the sprite from (0, 0), bottom left, to (1, 1).</summary>
+/// <summary>
+/// A corner of a quad. <paramref name="Uv"/> runs over the sprite from (0, 0), bottom left, to (1, 1).
+/// </summary>
 public readonly record struct Vertex(Vector2 Position, Vector2 Uv, Color Color);
 
 /// <summary>How a renderer answers to the scene's <see cref="SpriteMask"/>s.</summary>

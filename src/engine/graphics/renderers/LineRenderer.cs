@@ -45,7 +45,8 @@ public sealed class LineRenderer : ColoredRenderer
             var length = Vector2.Distance(from, to);
             var area = new Rect(new Vector2(-_width / 2), new Vector2(_width / 2));
             for (; untilDot < length; untilDot += _dotSpacing)
-                list.Stretched(_dot, area, Matrix3x2.CreateTranslation(Vector2.Lerp(from, to, untilDot / length)), color);
+                list.Stretched(
+                    _dot, area, Matrix3x2.CreateTranslation(Vector2.Lerp(from, to, untilDot / length)), color);
             untilDot -= length;
         }
     }

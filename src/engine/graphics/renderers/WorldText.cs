@@ -25,7 +25,8 @@ public sealed class WorldText : ColoredRenderer
     public override void Draw(DrawList list)
     {
         var isBoxed = _box != Vector2.Zero;
-        _layout.Set(_text, new TextStyle(_size, _anchor, _outline, isBoxed, isBoxed, _bold), new Rect(-_box / 2, _box / 2));
+        _layout.Set(
+            _text, new TextStyle(_size, _anchor, _outline, isBoxed, isBoxed, _bold), new Rect(-_box / 2, _box / 2));
         list.Text(_layout, Transform.DrawPose.Matrix, Color);
     }
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Engine.Graphics;
 
-/// <summary>Reads the <c>color</c> and <c>size</c> tags of a text. Anything else in angle brackets is just text.</summary>
+/// <summary>
+/// Reads the <c>color</c> and <c>size</c> tags of a text. Anything else in angle brackets is just text.
+/// </summary>
 internal sealed class Markup
 {
     private readonly Stack<Color> _colors = new();

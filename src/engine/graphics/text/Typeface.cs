@@ -2,7 +2,9 @@ using Engine.Content;
 
 namespace Engine.Graphics;
 
-/// <summary>Lettering made of one rounded stroke along each glyph's centre line, drawn 100 units to the font size.</summary>
+/// <summary>
+/// Lettering made of one rounded stroke along each glyph's centre line, drawn 100 units to the font size.
+/// </summary>
 public sealed class Typeface : ConfigAsset
 {
     /// <summary>How far below the top of the capitals the letters stand.</summary>
