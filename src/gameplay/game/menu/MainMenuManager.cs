@@ -72,6 +72,12 @@ public sealed partial class MainMenuManager : Component
             await ShowResult(result);
     }
 
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     private void FillScreens()
     {
         var (secretItems, enemies) = _scenarioGenerator.GetViewData();
