@@ -19,6 +19,12 @@ public sealed partial class Body : IPoseSmoother
 
     internal SolverBody? InSolver { get; private set; }
 
+    /// <summary>How far the solver has just moved the centre of mass, until that result is taken.</summary>
+    internal Vector2 SolvedTravel => InSolver!.WorldCenter.ToEngine() - _centerBeforeStep;
+
+    internal bool IsFast => _type == BodyType.Dynamic && InSolver is not null
+        && SolvedTravel.LengthSquared() > _sweepAbove * Time.Step * (_sweepAbove * Time.Step);
+
     private SolverBodyType SolverType => _type switch
     {
         BodyType.Dynamic => SolverBodyType.Dynamic,
@@ -51,18 +57,18 @@ public sealed partial class Body : IPoseSmoother
 
         if (body.BodyType != SolverType)
             (body.BodyType, _isMassStale) = (SolverType, true);
-
-        // Otherwise the library sweeps every body, however slow, against whatever is not dynamic.
-        body.IgnoreCCD = _type != BodyType.Dynamic;
     }
 
     internal void PrepareStep()
     {
-        if (InSolver is not { } body || _type == BodyType.Static)
+        if (InSolver is not { } body)
             return;
 
         if (_type == BodyType.Dynamic)
             ApplyMassAndForces(body);
+        _centerBeforeStep = body.WorldCenter.ToEngine();
+        if (_type == BodyType.Static)
+            return;
 
         if (_heading is { } heading)
         {
@@ -73,20 +79,24 @@ public sealed partial class Body : IPoseSmoother
         if (_destination is { } destination)
             _velocity = (destination - _knownPose.Position) / Time.Step;
 
-        _centerBeforeStep = body.WorldCenter.ToEngine();
-
         // These setters wake the body, unless the value is zero.
         body.LinearVelocity = _velocity.ToSolver();
         body.AngularVelocity = _angularVelocity * Maths.DegreesToRadians;
     }
 
-    internal void TakeResult(Backstop backstop)
+    /// <summary>Cuts the solver's result short, to this travel and this share of its turn.</summary>
+    internal void SetBack(Vector2 travel, float shareOfTurn)
+    {
+        var body = InSolver!;
+        var angle = Maths.Lerp(_knownPose.Angle, body.Rotation * Maths.RadiansToDegrees, shareOfTurn);
+        var position = (_centerBeforeStep + travel - body.LocalCenter.ToEngine().Rotated(angle)).ToSolver();
+        body.SetTransformIgnoreContacts(ref position, angle * Maths.DegreesToRadians);
+    }
+
+    internal void TakeResult()
     {
         if (InSolver is { } body)
         {
-            if (_type == BodyType.Dynamic)
-                backstop.Hold(body, _centerBeforeStep);
-
             // A kinematic body at rest rides on its parent; a dynamic one stays behind, even asleep.
             var leads = _type == BodyType.Dynamic || _velocity != Vector2.Zero || _angularVelocity != 0;
             Transform.Smoother = leads ? this : null;
@@ -154,7 +164,6 @@ public sealed partial class Body : IPoseSmoother
         }
 
         var force = _force;
-        body.IsBullet = _fast || (_velocity + force * (Time.Step / _mass)).Length() > _sweepAbove;
         if (_gravityScale != 0 && body.Awake)
             force += PhysicsWorld.Gravity * ((_gravityScale - 1) * _mass);
         if (force != Vector2.Zero)

@@ -22,14 +22,8 @@ public sealed partial class Body : Component, IAncestryListener
     [Authored] private float _angularDamping = 0.05f;
     [Authored] private bool _fixedAngle;
 
-    /// <summary>
-    /// Above this speed the body is swept along its way, so that it cannot pass through anything thin. A sweep is dear,
-    /// and stops the body with no regard for its joints.
-    /// </summary>
+    /// <summary>Above this speed it cannot pass through thin things. Being stopped may stretch its joints.</summary>
     [Authored] private float _sweepAbove = 3;
-
-    /// <summary>Swept at any speed.</summary>
-    [Authored] private bool _fast;
 
     /// <summary>Added to the inertia of the shapes, to steady a small body that carries large ones.</summary>
     [Authored] private float _extraInertia;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Engine.Physics;
@@ -10,7 +11,6 @@ namespace Engine.Physics;
 /// </summary>
 internal sealed class Simulation
 {
-    private readonly Backstop _backstop = new();
     private readonly CollisionTracker _collisions;
     private readonly TriggerTracker _triggers = new();
     private LayerMask[]? _matrix;
@@ -20,13 +20,13 @@ internal sealed class Simulation
     {
         VelocityIterations = 8,
         PositionIterations = 3,
-        TOIVelocityIterations = 8,
-        TOIPositionIterations = 20,
         AutoClearForces = true,
     };
 
     public Simulation()
     {
+        // The Sweeper takes the place of the library's continuous collision.
+        Settings.ContinuousPhysics = false;
         World.Add(Scenery);
         World.Add(Pin);
         World.ContactManager.ContactFilter = (a, b) => ((Collider)a.Tag).Meets((Collider)b.Tag);
@@ -38,7 +38,7 @@ internal sealed class Simulation
     public World World { get; } = new(PhysicsWorld.Gravity.ToSolver());
 
     /// <summary>Carries the colliders that have no body.</summary>
-    public SolverBody Scenery { get; } = new() { IgnoreCCD = true };
+    public SolverBody Scenery { get; } = new();
 
     /// <summary>Holds joints to the world. Joined bodies do not collide, so this cannot be the scenery.</summary>
     public SolverBody Pin { get; } = new();
@@ -70,7 +70,13 @@ internal sealed class Simulation
         var (solverTime, solverBytes) = solver.Read();
 
         foreach (var body in Bodies.Members)
-            body.TakeResult(_backstop);
+        {
+            if (body.IsFast)
+                Sweeper.Sweep(body, Index.Refresh());
+        }
+
+        foreach (var body in Bodies.Members)
+            body.TakeResult();
         Report();
 
         var (stepTime, stepBytes) = step.Read();

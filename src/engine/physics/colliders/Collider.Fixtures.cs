@@ -10,7 +10,12 @@ public abstract partial class Collider
     /// <summary>Anything thinner has been scaled away, and the solver could not give it a mass or a normal.</summary>
     private const float LeastExtent = 0.002f;
 
-    private readonly List<Fixture> _fixtures = [];
+    private List<Fixture> _fixtures = [];
+
+    // The shapes of the pose before this one: what is mirrored once is mirrored back again and again.
+    private List<Fixture> _spareFixtures = [];
+    private Pose? _sparePose;
+
     private SolverBody? _carrier;
     private Body? _carrierOwner;
     private Pose _poseOnCarrier;
@@ -26,9 +31,15 @@ public abstract partial class Collider
             return;
 
         RemoveFixtures();
+        var isSameShape = carrier == _carrier && !_isShapeStale;
+        (_fixtures, _spareFixtures) = (_spareFixtures, _fixtures);
+        if (!isSameShape || pose != _sparePose)
+            MakeFixtures(carrier is null ? default : ShapeAt(pose));
+
+        _sparePose = isSameShape ? _poseOnCarrier : null;
         (_carrier, _carrierOwner, _poseOnCarrier, _isShapeStale) = (carrier, _body, pose, false);
         if (carrier is not null)
-            AddFixtures(carrier, ShapeAt(pose));
+            AddFixtures(carrier);
     }
 
     // Built from local poses alone, so that it stays exactly equal however the body moves.
@@ -45,43 +56,41 @@ public abstract partial class Collider
     private void RemoveFixtures()
     {
         // A body that left the world took its shapes along.
-        if (_carrier?.World is not null)
-        {
-            WakeTouching();
-            _fixtures.ForEach(_carrier.Remove);
-            _carrierOwner?.NoteShapeChange();
-        }
+        if (_carrier?.World is null)
+            return;
 
-        _fixtures.Clear();
+        WakeTouching();
+        foreach (var fixture in _fixtures)
+            _carrier.Remove(fixture);
+        _carrierOwner?.NoteShapeChange();
     }
 
-    private void AddFixtures(SolverBody carrier, Convex shape)
+    private void MakeFixtures(Convex shape)
     {
-        if (shape.Radius > LeastExtent)
-        {
-            for (var i = 0; i < shape.Count; i++)
-                Add(new CircleShape(shape.Radius, 1) { Position = shape.Points[i].ToSolver() });
-        }
+        _fixtures.Clear();
+        for (var i = 0; i < shape.Count && shape.Radius > LeastExtent; i++)
+            _fixtures.Add(new Fixture(new CircleShape(shape.Radius, 1) { Position = shape.Points[i].ToSolver() }));
 
         var solid = shape.Count == 2 ? shape.Waist() : shape;
-        if (solid.Area > LeastExtent * LeastExtent)
+        if (solid.Area <= LeastExtent * LeastExtent)
+            return;
+
+        var corners = new Vertices(solid.Count);
+        for (var i = 0; i < solid.Count; i++)
+            corners.Add(solid.Points[i].ToSolver());
+        _fixtures.Add(new Fixture(new PolygonShape(corners, 1)));
+    }
+
+    private void AddFixtures(SolverBody carrier)
+    {
+        foreach (var fixture in _fixtures)
         {
-            var corners = new Vertices(solid.Count);
-            for (var i = 0; i < solid.Count; i++)
-                corners.Add(solid.Points[i].ToSolver());
-            Add(new PolygonShape(corners, 1));
+            (fixture.Tag, fixture.Friction, fixture.Restitution) = (this, _surface.Friction, _surface.Bounciness);
+            carrier.Add(fixture);
         }
 
         carrier.Awake = true;
         _body?.NoteShapeChange();
-
-        void Add(Shape piece)
-        {
-            var fixture = new Fixture(piece) { Tag = this };
-            (fixture.Friction, fixture.Restitution) = (_surface.Friction, _surface.Bounciness);
-            carrier.Add(fixture);
-            _fixtures.Add(fixture);
-        }
     }
 
     private void ApplySurface()

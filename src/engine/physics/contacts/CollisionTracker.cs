@@ -92,13 +92,13 @@ internal sealed class CollisionTracker
             Count(contact);
     }
 
-    // A contact's impulses are still zero when it begins, and a swept contact is solved more than once in a step.
+    // A contact's impulses are still zero when it begins.
     private void OnPostSolve(Contact contact, ContactVelocityConstraint solved)
     {
         foreach (ref var impact in CollectionsMarshal.AsSpan(_impacts))
         {
             if (impact.Contact == contact && impact.Index < solved.pointCount)
-                impact.Impulse += solved.points[impact.Index].normalImpulse;
+                impact.Impulse = solved.points[impact.Index].normalImpulse;
         }
     }
 

@@ -65,9 +65,13 @@ internal sealed class OneWayPassages
         return body;
     }
 
+    // What a hand holds goes along with its holder, who would otherwise dangle from it, but has no say of its own.
+    private static SolverBody HolderOf(SolverBody body) =>
+        body.JointList is { Next: null, Joint: WeldJoint grip } && grip.BodyA == body ? grip.BodyB : body;
+
     private bool HasPartBelow(Fixture platform, SolverBody body)
     {
-        var root = RootOf(body);
+        var root = RootOf(HolderOf(body));
         foreach (var contact in _passing)
         {
             TryGetSides(contact, out var otherPlatform, out var part);

@@ -108,7 +108,17 @@ public sealed partial class Human
         }
     }
 
-    private float LowestPoint() => AllParts.SelectMany(part => part.Colliders).Min(collider => collider.Bounds.Min.Y);
+    private float LowestPoint()
+    {
+        var lowest = float.MaxValue;
+        foreach (var part in AllParts)
+        {
+            for (var i = 0; i < part.Colliders.Count; i++)
+                lowest = MathF.Min(lowest, part.Colliders[i].Bounds.Min.Y);
+        }
+
+        return lowest;
+    }
 
     private void SetSimulated(bool simulated)
     {

@@ -13,6 +13,12 @@ public sealed partial class Human : IDamageable, IDamageDealer
     private const float BurningTime = 5;
     private const int ChestIndex = 2;
 
+    /// <summary>
+    /// The share of a landing that hurts. The floor stops a whole body through one foot, so at the rate at which it
+    /// breaks bottles a drop of one storey would nearly kill.
+    /// </summary>
+    [Authored] private float _fallDamageShare = 1;
+
     public string Name => _selfDamagedDealer.Name;
 
     public byte Team => _selfDamagedDealer.Team;
@@ -49,6 +55,8 @@ public sealed partial class Human : IDamageable, IDamageDealer
             return;
 
         var damage = source.CreateDamage(true);
+        if (other.Type != BodyType.Dynamic && damage.HasLocation(out var location))
+            damage = new PhysicalDamage(damage.Amount * _fallDamageShare, source, location);
         if (damage.Amount > Damageable.Configs.DamageThreshold)
             ApplyDamageInternal(damage, collision.Body?.Get<BodyPart>());
     }
