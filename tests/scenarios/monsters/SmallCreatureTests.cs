@@ -32,7 +32,8 @@ public sealed class SmallCreatureTests : IDisposable
     {
         var creature = _game.Summon<ScorpioController>("scorpion", x: 15).Creature;
         var barrel = _game.Spawn<World.IExplosives>("explosives/barrel", x: -15);
-        var knock = new Collision(creature.Body.Colliders[0], ((Component)barrel).Require<Collider>(), Vector2.Zero,
+        var knock = new Collision(creature.Body.Colliders[0], ((Component)barrel).Require<Collider>(),
+            Vector2.Zero, Vector2.Zero,
             [new ContactPoint(Vector2.Zero, Vector2.UnitY, 29)]);
 
         Assert.Same(DamageResult.Empty, Damageable.ApplyDamage(knock, creature));

@@ -56,12 +56,16 @@ public abstract partial class Collider
     private void RemoveFixtures()
     {
         // A body that left the world took its shapes along.
-        if (_carrier?.World is null)
-            return;
-
+        var carrier = _carrier?.World is null ? null : _carrier;
         WakeTouching();
         foreach (var fixture in _fixtures)
-            _carrier.Remove(fixture);
+        {
+            carrier?.Remove(fixture);
+
+            // The library's pools hold on to old shapes, which must not keep a whole scene in memory.
+            fixture.Tag = null;
+        }
+
         _carrierOwner?.NoteShapeChange();
     }
 

@@ -5,7 +5,7 @@ public readonly record struct ContactPoint(Vector2 Position, Vector2 Normal, flo
 
 /// <summary>The beginning of a touch, seen from one side. It never changes, so it can be kept.</summary>
 public sealed class Collision(
-    Collider own, Collider other, Vector2 relativeVelocity, IReadOnlyList<ContactPoint> points)
+    Collider own, Collider other, Vector2 velocity, Vector2 otherVelocity, IReadOnlyList<ContactPoint> points)
 {
     public Collider Collider { get; } = own;
 
@@ -17,7 +17,10 @@ public sealed class Collision(
     public Body? OtherBody { get; } = other.Body;
 
     /// <summary>The other body's velocity less this one's, just before they met.</summary>
-    public Vector2 RelativeVelocity { get; } = relativeVelocity;
+    public Vector2 RelativeVelocity { get; } = otherVelocity - velocity;
+
+    /// <summary>Just before they met.</summary>
+    public Vector2 OtherVelocity { get; } = otherVelocity;
 
     /// <summary>At least one.</summary>
     public IReadOnlyList<ContactPoint> Points { get; } = points;

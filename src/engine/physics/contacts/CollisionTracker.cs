@@ -64,8 +64,9 @@ internal sealed class CollisionTracker
         if (_touches.Find(a, b) is not { } touch)
         {
             touch = _touches.Add(a, b);
-            var velocityOfB = contact.FixtureB.Body.LinearVelocity - contact.FixtureA.Body.LinearVelocity;
-            (touch.IsNew, touch.VelocityOfSecond) = (true, velocityOfB.ToEngine() * (touch.First == a ? 1 : -1));
+            var ofA = contact.FixtureA.Body.LinearVelocity.ToEngine();
+            var ofB = contact.FixtureB.Body.LinearVelocity.ToEngine();
+            (touch.IsNew, touch.Velocities) = (true, touch.First == a ? (ofA, ofB) : (ofB, ofA));
             NoteChange(touch);
         }
 
@@ -134,7 +135,10 @@ internal sealed class CollisionTracker
                 points.Add(new ContactPoint(impact.Position, impact.FirstToSecond * -side, impact.Impulse));
         }
 
-        var collision = new Collision(own, other, touch.VelocityOfSecond * side, points);
+        var (first, second) = touch.Velocities;
+        var collision = side > 0
+            ? new Collision(own, other, first, second, points)
+            : new Collision(own, other, second, first, points);
         Listeners.Tell<ICollisionListener, Collision>(
             own, collision, static (listener, it) => listener.OnCollision(it));
     }
@@ -155,7 +159,7 @@ internal sealed class CollisionTracker
 
         public bool IsChanged { get; set; }
 
-        public Vector2 VelocityOfSecond { get; set; }
+        public (Vector2 First, Vector2 Second) Velocities { get; set; }
     }
 
     private record struct Impact(Touch Touch, Contact Contact, int Index, Vector2 Position, Vector2 FirstToSecond)

@@ -50,10 +50,12 @@ public readonly struct Probe
     /// </summary>
     public int All(ContactFilter filter, Span<Hit> hits)
     {
-        var found = Search(filter);
+        var found = Simulation.Current.Index.Scratch;
+        All(filter, found);
         var count = Math.Min(found.Count, hits.Length);
         for (var i = 0; i < count; i++)
             hits[i] = found[i];
+        found.Clear();
         return count;
     }
 
@@ -61,20 +63,10 @@ public readonly struct Probe
     public int All(ContactFilter filter, List<Hit> hits)
     {
         hits.Clear();
-        hits.AddRange(Search(filter));
-        return hits.Count;
-    }
-
-    private List<Hit> Search(ContactFilter filter)
-    {
-        var index = Simulation.Current.Index;
-        var hits = index.Scratch;
-        hits.Clear();
-
         var start = _shape.Bounds;
         var travel = _direction * _length;
         var reach = start.Including(new Rect(start.Min + travel, start.Max + travel));
-        foreach (ref readonly var entry in index.Refresh())
+        foreach (ref readonly var entry in Simulation.Current.Index.Refresh())
         {
             if (entry.Bounds.Min.X > reach.Max.X)
                 break;
@@ -89,7 +81,7 @@ public readonly struct Probe
             }
         }
 
-        return hits;
+        return hits.Count;
     }
 
     private bool CanFind(Collider collider) =>

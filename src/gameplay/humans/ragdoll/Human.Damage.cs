@@ -47,9 +47,11 @@ public sealed partial class Human : IDamageable, IDamageDealer
         if (_health.IsDead || collision.OtherBody is not { } other || ColliedSelf(other))
             return;
 
-        // The limbs of a walker hit the floor hard at every step; only the torso's speed tells of a fall.
+        // The limbs of a walker hit the floor hard at every step; only the torso's speed tells of a fall. The other's
+        // speed counts before the hit as well, or a crate that is stopped dead would be harmless.
+        var otherSpeed = MathF.Max(other.Velocity.Length(), collision.OtherVelocity.Length());
         if (_spine.GetTotalVelocity() <= HarmfulTorsoSpeed
-            && other.Velocity.Length() <= Damageable.Configs.Collision.VelocityThreshold)
+            && otherSpeed <= Damageable.Configs.Collision.VelocityThreshold)
             return;
         if (!new RigidbodyDamageDealer(other).TryGetDamageSource(collision, out var source))
             return;

@@ -136,6 +136,6 @@ public sealed class DamageTests : IDisposable
         var striker = _game.Place<Collider>("stone", x: -9);
         striker.SceneObject.Tag = tag;
         var half = new ContactPoint(Vector2.Zero, Vector2.UnitX, impulse / 2);
-        return new Collision(_game.Place<Collider>("stone"), striker, new Vector2(speed, 0), [half, half]);
+        return new Collision(_game.Place<Collider>("stone"), striker, default, new Vector2(speed, 0), [half, half]);
     }
 }
