@@ -33,9 +33,14 @@ internal sealed class CollisionTracker
                 touch.TellBoth<ICollisionStayListener>(static (listener, other) => listener.OnCollisionStayed(other));
         }
 
+        // Hardest first: a knife that brushes a sleeve on its way into a chest sticks, and hurts, only once.
+        foreach (var impact in _impacts)
+            impact.Touch.Impulse += impact.Impulse;
+        _changed.Sort(static (a, b) => b.Impulse.CompareTo(a.Impulse));
+
         foreach (var touch in _changed)
         {
-            touch.IsChanged = false;
+            (touch.IsChanged, touch.Impulse) = (false, 0);
             if (touch.IsNew)
                 ReportBeginning(touch);
             if (touch.Contacts == 0)
@@ -158,6 +163,8 @@ internal sealed class CollisionTracker
         public bool IsNew { get; set; }
 
         public bool IsChanged { get; set; }
+
+        public float Impulse { get; set; }
 
         public (Vector2 First, Vector2 Second) Velocities { get; set; }
     }
