@@ -12,7 +12,7 @@ namespace Engine.Physics;
 internal sealed class OneWayPassages
 {
     /// <summary>What has sunk no deeper than this below the top is lifted onto it.</summary>
-    private const float Ledge = 0.15f;
+    private const float Ledge = 0.21f;
 
     /// <summary>Slower than this, a body is jostling on the top rather than rising through it.</summary>
     private const float RisingSpeed = 1;
