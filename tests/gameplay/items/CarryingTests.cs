@@ -34,6 +34,23 @@ public sealed class CarryingTests : IDisposable
         Assert.InRange(item.Body.Velocity.Length(), 0, 0.2f);
     }
 
+    [Theory]
+    [InlineData("items/exit-key")]
+    [InlineData("weapons/sledgehammer")]
+    public void Turning_round_with_the_back_to_a_wall_does_not_put_the_item_through_it(string template)
+    {
+        var item = _game.Give(template);
+        _game.Face(-1);
+        var wall = _game.Place("blocks/wall", _game.Player.Root.Position.X + 0.43f);
+        _game.Run(0.1f);
+
+        _game.Press(Key.D, seconds: 0.4f);
+        _game.Press(Key.Q);
+        _game.Run(2);
+
+        Assert.True(item.Body.Position.X < wall.Transform.Position.X);
+    }
+
     [Fact]
     public void Five_items_go_into_the_backpack_and_come_out_in_any_order()
     {

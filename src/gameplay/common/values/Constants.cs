@@ -14,6 +14,9 @@ public static class Constants
     /// <summary>Physics layers.</summary>
     public static class Layers
     {
+        /// <summary>Floors, walls and ceilings.</summary>
+        public static int Ground => Engine.Layers.IndexOf(nameof(Ground));
+
         /// <summary>Corpses and debris, which touch nothing but the ground.</summary>
         public static int Crashed => Engine.Layers.IndexOf(nameof(Crashed));
     }

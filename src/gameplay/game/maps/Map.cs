@@ -70,7 +70,7 @@ public sealed class Map : Component, IMapInBoundsChecker
 
     private void FillFloors()
     {
-        var ground = Layers.IndexOf("Ground");
+        var ground = Constants.Layers.Ground;
         var colliders = GetAllInChildren<Collider>(includeInactive: true);
         _floors = [.. colliders.Where(collider => collider.SceneObject.Layer == ground)];
     }

@@ -9,6 +9,7 @@ public sealed partial class HumanHands
     private const string SWING_SPEED = "SwingSpeed";
     private const string HELLOW = "Hellow";
     private const string UPPER_HIT = "UpperHit";
+    private const float RoomForItem = 0.2f;
 
     private LookDirection _currentLookDirection = LookDirection.Right;
 
@@ -22,6 +23,8 @@ public sealed partial class HumanHands
 
         _currentLookDirection = direction;
         _leftArm.Joints.Concat(_rightArm.Joints).Foreach(joint => joint.Flip = direction == LookDirection.Left);
+        if (HasItem)
+            BackAwayFromWall();
         _leftArm.Grabber.UpdateAngle(direction);
         _rightArm.Grabber.UpdateAngle(direction);
     }
@@ -79,6 +82,18 @@ public sealed partial class HumanHands
         _rightArm.Mover.Target = _forwardHandsTarget;
         SetAsFree(2, true);
         _owner.Animator.SetTrigger(HELLOW);
+    }
+
+    // Turning round mirrors the arm in an instant. Through a wall, it would be caught there and lose its item beyond.
+    private void BackAwayFromWall()
+    {
+        var grip = _leftArm.Grabber.AnchorPosition;
+        var chest = grip with { X = _owner.Root.Position.X };
+        var ahead = Vector2.Right * Facing;
+        var room = Vector2.Dot(grip - chest, ahead) + RoomForItem;
+        var walls = LayerMask.None.With(Constants.Layers.Ground);
+        if (room > 0 && Probe.Ray(chest, ahead, room).First(walls, out var wall))
+            _owner.Root.Position -= ahead * (room - wall.Distance);
     }
 
     private void Relax()
