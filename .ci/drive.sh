@@ -50,3 +50,24 @@ close_window() {
   running=
   ! grep -h ' ERROR ' "$scratch"/data/game.log || fail "it logged an error"
 }
+
+shows() { is controls "(.*, )?$1(, .*)?"; }
+
+# Presses a key once the control that it stands for is up.
+press() {
+  eventually shows "$2"
+  xdotool key "$1"
+}
+
+# Opens the window as a returning player, and goes through the menu into the first level, without monsters.
+enter_farmhouse() {
+  mkdir -p "$scratch/data"
+  echo '{"_acceptedPrivacyPolicy":true,"_completedLevels":1,"_firstGiftResived":true,"_freeSkipsResived":true}' \
+    >"$scratch/data/Player Property.json"
+  open_window "$workshop" window Boot --data-dir "$scratch/data" --seed 1 --peaceful
+
+  press Return OpenShop
+  press Return Go
+  press Return Reroll
+  expect scene Farmhouse
+}

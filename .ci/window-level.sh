@@ -3,14 +3,6 @@
 # cannot fight.
 source .ci/drive.sh
 
-shows() { is controls "(.*, )?$1(, .*)?"; }
-
-# Presses a key once the control that it stands for is up.
-press() {
-  eventually shows "$2"
-  xdotool key "$1"
-}
-
 is_left_of() { (($(value "player x") < $1)); }
 
 step() { xdotool keydown "$1" sleep 0.3 keyup "$1" sleep 0.1; }
@@ -27,15 +19,7 @@ take_the_door() {
   is "player y" "[45]"
 }
 
-mkdir -p "$scratch/data"
-echo '{"_acceptedPrivacyPolicy":true,"_completedLevels":1,"_firstGiftResived":true,"_freeSkipsResived":true}' \
-  >"$scratch/data/Player Property.json"
-open_window "$workshop" window Boot --data-dir "$scratch/data" --seed 1 --peaceful
-
-press Return OpenShop
-press Return Go
-press Return Reroll
-expect scene Farmhouse
+enter_farmhouse
 
 press e "Item: Bat"
 eventually shows Slot2

@@ -1,3 +1,4 @@
+using Engine.Content;
 using Engine.Input;
 using Engine.Physics;
 using Humans;
@@ -172,6 +173,32 @@ public sealed class CarryingTests : IDisposable
             _game.ReleaseAt(HeadlessGame.OnScreen(to));
             _game.Run(1);
         }
+    }
+
+    [Fact]
+    public void An_arm_that_the_finger_lets_go_lifts_its_item_again()
+    {
+        var bat = _game.Give("weapons/bat");
+        _game.Run(1);
+        var height = bat.Body.Position.Y;
+
+        using (_game.Player.DeactivatePart(Hands.Left.Elbow.Rigidbody))
+            _game.Run(1);
+        _game.Run(3);
+
+        Assert.Equal(height, bat.Body.Position.Y, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void No_weapon_stays_standing_on_its_end()
+    {
+        var weapons = _game.Content.Ids<Template>().Where(id => id.StartsWith("weapons/", StringComparison.Ordinal))
+            .Select((id, i) => _game.Spawn<IWeapon>(id, 3 + 2 * i, 0.62f)).ToArray();
+
+        _game.Run(2.5f);
+
+        Assert.NotEmpty(weapons);
+        Assert.All(weapons, weapon => Assert.InRange(weapon.Body.Transform.Up.Y, -0.6f, 0.6f));
     }
 
     [Fact]

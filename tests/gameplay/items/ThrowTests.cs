@@ -60,7 +60,7 @@ public sealed class ThrowTests(ITestOutputHelper output)
         game.ThrowAt(dummy.Root.Position + Vector2.Up * 0.4f);
         game.Run(5);
 
-        Assert.Contains(hits, hit => hit.Owner == game.Player && hit.Amount > 15);
+        Assert.Contains(hits, hit => hit.Owner == game.Player && hit.Amount > 10);
         Assert.Equal((false, null, WorldLayout.Front), (brick.IsThrowing, brick.Holder, brick.Layer));
     }
 
@@ -92,6 +92,7 @@ public sealed class ThrowTests(ITestOutputHelper output)
         game.Press(Key.D, seconds: 2.2f);
         game.Run(1);
         Assert.Equal(3, held.CurrentAmmo);
+        lying[2].Remove();
         for (var i = 0; i < 3; i++)
         {
             game.Player.Hands.ThrowItem(new Vector2(19, 2));

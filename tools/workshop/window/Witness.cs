@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Graphics;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Widgets;
@@ -47,6 +48,25 @@ internal sealed class Witness : Component
         Tell("holds", (level.Player.Hands.Target as IGameObject)?.GetData().Id ?? "nothing");
         Tell("crates broken", level.LootManager.CrashedContainersCount);
         Tell("paused", Time.Scale == 0);
+        TellOfDragging(level);
+    }
+
+    private void TellOfDragging(GameModeManager level)
+    {
+        var camera = Camera.Main!;
+        Tell("camera x", (int)camera.Transform.Position.X);
+        Tell("camera zoom", $"{camera.HalfHeight:0.0}");
+        Tell("drags", level.Dragger.Current?.Name ?? "nothing");
+        TellPixel("arm", level.Player.Hands.Left.Elbow.Rigidbody);
+        if (Scenes.FindByName("Bat")?.Get<Body>() is { } bat)
+            TellPixel("bat", bat);
+
+        // From the top left corner, as the window system counts.
+        void TellPixel(string name, Body body)
+        {
+            var pixel = camera.WorldToScreen(body.WorldCenter);
+            Tell($"{name} at", $"{pixel.X:0} {Screen.Height - pixel.Y:0}");
+        }
     }
 
     private void Tell(string name, object value)

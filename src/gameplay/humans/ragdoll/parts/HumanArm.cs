@@ -13,6 +13,13 @@ public sealed class HumanArm : HumanLimb
 
     public HumanJoint Shoulder => Joints[RootIndex];
 
+    /// <summary>Goes back to reaching too, or an arm that the finger has let go would leave its item dangling.</summary>
+    public override void Activate()
+    {
+        base.Activate();
+        Mover.Enabled = Mover.Target.Exists();
+    }
+
     public override void Deactivate()
     {
         base.Deactivate();
