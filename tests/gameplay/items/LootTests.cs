@@ -1,4 +1,6 @@
+using Damageables;
 using Data;
+using Engine.Widgets;
 using GamePhysics;
 using LootControl;
 using Weapons;
@@ -59,6 +61,21 @@ public sealed class LootTests
         Assert.Equal(Math.Max(secret.Count, 1), dropped.Count(id => id == secret.MainItem.Id));
         Assert.Equal(0, game.Level.LootManager.CrashedContainersCount);
         Assert.NotNull(Scenes.Find<SimpleMeleeWeapon>());
+    }
+
+    [Fact]
+    public void A_player_who_leaves_the_containers_alone_for_half_a_minute_is_reminded_of_them()
+    {
+        using var game = HeadlessGame.InTestRoom(new() { Files = [("scenes/TestLevel.yaml", Storeroom)] });
+        var loot = game.Level.LootManager;
+        var caption = game.Controller.Tooltips.GetInChildren<Label>()!;
+        game.Run(10);
+
+        loot.Containers[0].Require<IDamageable>().ApplyDamage(new SimpleDamage(500, null));
+        game.Run(29);
+
+        Assert.Empty(caption.Text);
+        game.RunUntil(() => caption.Text == "1/3", seconds: 3);
     }
 
     [Fact]
