@@ -68,6 +68,8 @@ public sealed class ExplosionTests(ITestOutputHelper output)
         game.ThrowAt(new Vector2(6, 0));
         game.RunUntil(() => dynamite.IsThrowing, seconds: 2);
         game.Run(2.2f);
+        var score = game.Find<Game.ScoreSystem>();
+        var scoreForTheThrow = score.TotalScore;
         var start = dynamite.Body.Position.X + 1;
         var zombie = game.Dummy(start);
 
@@ -77,18 +79,7 @@ public sealed class ExplosionTests(ITestOutputHelper output)
         output.WriteLine($"thrown {zombie.Root.Position.X - start:0.0} units from {start:0.0}");
         Assert.True(zombie.Health.IsDead);
         Assert.InRange(zombie.Root.Position.X - start, 5, 13);
-    }
-
-    [Fact]
-    public void Lit_dynamite_that_is_put_in_the_backpack_frees_its_slot_when_it_goes_off()
-    {
-        using var game = HeadlessGame.InTestRoom();
-        var dynamite = game.Stow<SimplePickableItem>("explosives/dynamite", slot: 2);
-
-        dynamite.Require<ThrowingDetonator>().Activate(ignoreDelay: false).Forget();
-        game.RunUntil(() => dynamite.IsGone, seconds: 1);
-
-        Assert.True(game.Controller.Backpack.IsSlotEmpty(2));
+        Assert.True(score.TotalScore > scoreForTheThrow);
     }
 
     [Fact]

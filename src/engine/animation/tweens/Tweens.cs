@@ -1,6 +1,8 @@
+using Engine.Graphics;
+
 namespace Engine.Animation;
 
-/// <summary>The everyday tweens: of a transform's position, angle and scale.</summary>
+/// <summary>The everyday tweens: of a transform's position, angle and scale, and of a sprite's opacity.</summary>
 public static class Tweens
 {
     /// <summary>Stops every tween of a target. A transform and each component are targets of their own.</summary>
@@ -22,6 +24,9 @@ public static class Tweens
         Tween.To(t, () => t.LocalScale, value => t.LocalScale = value, scale, seconds);
 
     public static Tween ScaleTo(this Transform t, float scale, float seconds) => t.ScaleTo(new Vector2(scale), seconds);
+
+    public static Tween FadeTo(this SpriteRenderer sprite, float alpha, float seconds) =>
+        Tween.To(sprite, () => sprite.Alpha, value => sprite.Alpha = value, alpha, seconds);
 
     /// <summary>Turns the shortest way round.</summary>
     public static Tween TurnLocalTo(this Transform t, float angle, float seconds)

@@ -82,6 +82,6 @@ public sealed class SpawnPoint : Component, ISpawnPoint
         }
 
         foreach (var part in _viewParts)
-            _ = Tween.To(part, () => part.Alpha, alpha => part.Alpha = alpha, 0, FadeTime).OnDone(() => part.SceneObject.IsActive = false);
+            _ = part.FadeTo(0, FadeTime).OnDone(() => part.SceneObject.IsActive = false);
     }
 }

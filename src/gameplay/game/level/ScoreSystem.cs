@@ -54,7 +54,7 @@ public sealed class ScoreSystem : Component
             ammo.Loaded += (_, _) => OnAmmoLoaded(item);
         if (item is IUsableHumanItem usable)
             usable.Used += OnItemUsed;
-        if (item is IInitiatedObject initiated)
+        if (item.ComponentProvider.GetComponent<IInitiatedObject>() is { } initiated)
             initiated.Initiated += () => AddScoreWithRegistration(item);
     }
 

@@ -36,7 +36,8 @@ public class FlammablePhysicsObject : PhysicsObject
 
     protected override void OnTemperatureChanged(float current, float delta)
     {
-        if (IsBurning || IsBurnedOut || !PhysicsGame.IsMustBurn(current, _material))
+        // What is smashed and switched off ticks no more, so a fire lit in it would never go out.
+        if (!Enabled || IsBurning || IsBurnedOut || !PhysicsGame.IsMustBurn(current, _material))
             return;
 
         _fireAura.Enabled = true;
@@ -62,14 +63,9 @@ public class FlammablePhysicsObject : PhysicsObject
         }
 
         if (_applyLayerOnCrash)
-        {
             Body.SceneObject.Layer = Layers.IndexOf(_onCrashedLayer);
-            return;
-        }
-
-        // It ticks no more, so a fire lit in what is left by a neighbour's heat would never go out.
-        SpendFuel();
-        Enabled = false;
+        else
+            Enabled = false;
     }
 
     protected override void OnReset()

@@ -19,9 +19,6 @@ public sealed class SpawnPointTooltip : CameraInteractionObject
 
         _lastShowtime = Time.Now;
         _renderer.StopTweens();
-        FadeTo(1).OnDone(() => FadeTo(0).Delayed(_duration));
+        _renderer.FadeTo(1, FadeTime).OnDone(() => _renderer.FadeTo(0, FadeTime).Delayed(_duration));
     }
-
-    private Tween FadeTo(float alpha) =>
-        Tween.To(_renderer, () => _renderer.Alpha, value => _renderer.Alpha = value, alpha, FadeTime);
 }

@@ -20,7 +20,7 @@ public sealed class PhysicsObjectPart : Component
 
         _rigidbody.Velocity = velocity + _kick;
         _rigidbody.AngularVelocity = _spin;
-        Tween.To(_renderer, () => _renderer.Alpha, alpha => _renderer.Alpha = alpha, 0, lifeTime / 2)
+        _renderer.FadeTo(0, lifeTime / 2)
             .Delayed(lifeTime / 2)
             .OnDone(() => Transform.Parent?.SceneObject.IsActive = false);
     }

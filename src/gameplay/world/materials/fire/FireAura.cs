@@ -19,7 +19,8 @@ public sealed partial class FireAura : Component, ITickable, ITemperatureAura
 
     private FireDamageSource _fireDamageSource = null!;
     private IPhysicsObject _root = null!;
-    private FloatMinMax _ramp = new(0, 0);
+    private float _minTemperature;
+    private float _maxTemperature;
     private float _passedTime;
 
     [Authored] public float BurnTime { get; set; } = 1;
@@ -46,16 +47,17 @@ public sealed partial class FireAura : Component, ITickable, ITemperatureAura
     public void Assign(IPhysicsObject owner, float currentTemp)
     {
         _root = owner;
-        _ramp = new(owner.GetMinBurningTemperature(), PeakOverOwnersMaximum * owner.GetMaxBurningTemperature());
+        _minTemperature = owner.GetMinBurningTemperature();
+        _maxTemperature = PeakOverOwnersMaximum * owner.GetMaxBurningTemperature();
         Temperature = currentTemp;
-        _passedTime = BurnTime * _ramp.GetFracture(currentTemp);
+        _passedTime = BurnTime * Maths.InverseLerp(_minTemperature, _maxTemperature, currentTemp);
     }
 
     public void Tick(float timeDelta)
     {
         DropFinishedBodies();
         _passedTime += timeDelta;
-        Temperature = _ramp.Evaluate(_passedTime / BurnTime);
+        Temperature = Maths.Lerp(_minTemperature, _maxTemperature, _passedTime / BurnTime);
         Heat(_root, Temperature, timeDelta);
 
         // Heat sets off explosions and breaks things, which changes the table of bodies: walk a copy.
@@ -113,7 +115,7 @@ public sealed partial class FireAura : Component, ITickable, ITemperatureAura
         var (distance, point) = data.GetMinDistanceTo(center);
         var heat = _ignoreDistance ? Temperature : TemperatureAt(distance);
         var damage = _fireDamageSource.CreateDamage(new FireDamageSource.FireArgs(heat * timeDelta, center, point));
-        if (damage.Amount > Damageable.Configs.DamageThreshold && damageable.ApplyDamage(damage).IsLethal)
+        if (damageable.ApplyIfHarmful(damage) is { IsLethal: true })
             data.Finish();
     }
 

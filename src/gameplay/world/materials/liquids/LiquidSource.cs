@@ -10,12 +10,15 @@ public sealed class LiquidSource : Component
     private int _poured;
     private float _wait;
 
+    // A canister in the backpack is parked far from the level, and would haul its fuel after it.
+    private bool IsPutAway => GetInParents<Body>() is { Simulated: false };
+
     protected override void OnStarted() => Spill.Release(_liquid);
 
     protected override void OnFrame()
     {
         _wait -= Time.Delta;
-        if (_wait <= 0 && _poured < _volume && _liquid.Exists())
+        if (_wait <= 0 && _poured < _volume && _liquid.Exists() && !IsPutAway)
         {
             _poured++;
             _wait = _time / _volume;

@@ -74,8 +74,8 @@ public sealed class FuelCanister : Charge, IDamageable, ICollisionListener
 
         ShowBlast(_blowUpVfx, detach: true);
 
-        // Whoever was carrying it must not go on holding what is gone.
-        Get<IHumanPickableItem>()?.Deactivate();
+        // Neither a hand nor a slot of the backpack must go on holding what is gone.
+        Get<IGameObject>()?.Remove();
         SceneObject.IsActive = false;
         Credit(_cachedInitiator);
     }

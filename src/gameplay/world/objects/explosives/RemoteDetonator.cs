@@ -23,7 +23,7 @@ public sealed class RemoteDetonator : DamageableDetonator
     protected override void OnCreated()
     {
         _item.Thrown += _ => Arm();
-        _item.PickedUp += _ => Disarm();
+        _item.WhenTaken(Disarm);
         _connector.Release();
         _connector.Connected += Wick.Play;
     }

@@ -15,7 +15,7 @@ public sealed class TriggeredDetonator : DamageableDetonator
     protected override void OnCreated()
     {
         _trigger.Enabled = false;
-        _item.PickedUp += _ => Disarm();
+        _item.WhenTaken(Disarm);
         _item.Thrown += _ => OnThrown();
         _trigger.Triggered += OnTriggered;
         Activated += Disarm;
@@ -25,7 +25,6 @@ public sealed class TriggeredDetonator : DamageableDetonator
 
     private void OnThrown()
     {
-        Initiator = _item.Holder;
         _flight = ItemFlight.KeepUpright(_item);
         _arming = Schedule.After(ArmingTime, Arm, this);
     }

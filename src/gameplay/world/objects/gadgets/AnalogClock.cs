@@ -25,7 +25,7 @@ public sealed class AnalogClock : SimplePickableItem, IEnemyTarget
         base.Initialize();
         _clockView = View as AnalogClockView;
         Thrown += _ => StartWork();
-        PickedUp += _ => StopWork();
+        this.WhenTaken(StopWork);
         _enemiesTrigger.Enabled = false;
         _enemiesTrigger.Triggered += OnTriggered;
     }

@@ -24,13 +24,13 @@ public sealed class BearTrap : Component, IInitiatedObject
         _connerctor.Enabled = false;
         _trigger.Enabled = false;
         _trigger.Triggered += OnTriggered;
-        _item.PickedUp += _ => OnPickedUp();
+        _item.WhenTaken(OnTaken);
         _item.Thrown += _ => _flight = ItemFlight.KeepUpright(_item, OnLanded);
     }
 
     protected override void OnDestroyed() => _flight?.Dispose();
 
-    private void OnPickedUp()
+    private void OnTaken()
     {
         _flight?.Dispose();
         _connerctor.Enabled = false;

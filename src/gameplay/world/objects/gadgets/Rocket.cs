@@ -79,5 +79,9 @@ public sealed class Rocket : SimplePickableItem, ITargetUsableHumanItem, IMoving
         _fireEffect.Stop();
         _explosinVFX.IsActive = true;
         _pusher.IsActive = false;
+
+        // Put away in mid-flight, what is left of it would take up its slot for good.
+        if (Layer == WorldLayout.Backpack)
+            Remove();
     }
 }

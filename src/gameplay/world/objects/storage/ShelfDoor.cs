@@ -82,7 +82,6 @@ public sealed class ShelfDoor : Component, IDamageable, ICollisionListener
         _rigidbody.SceneObject.Layer = Constants.Layers.Crashed;
         _collider.IsTrigger = false;
         UnlockItems();
-        Tween.To(this, () => _view.Alpha, alpha => _view.Alpha = alpha, 0, FadeTime)
-            .OnDone(() => SceneObject.IsActive = false);
+        _view.FadeTo(0, FadeTime).OnDone(() => SceneObject.IsActive = false);
     }
 }

@@ -32,11 +32,8 @@ public sealed class MeleeThrowingWeapon : SimpleMeleeWeapon, IThrowingWeapon, IJ
         {
             if (!_inPack)
                 _packer.Activate();
-            _connector.Enabled = false;
         };
-
-        // Stowed straight from where it stuck, it would otherwise drag its victim into the backpack.
-        AvailabilityChenged += _ => _connector.Enabled &= IsAvailable;
+        this.WhenTaken(() => _connector.Enabled = false);
     }
 
     public void OnPickedUpToPack(Human human, HumanArm arm)
@@ -120,6 +117,7 @@ public sealed class MeleeThrowingWeapon : SimpleMeleeWeapon, IThrowingWeapon, IJ
         if (Body.Velocity == Vector2.Zero)
             return;
 
+        // Only one step of gravity counts: a whole second of it would tip the point well below the path.
         var heading = Body.Velocity + PhysicsWorld.Gravity * Time.Step;
         var point = (DirectionAxis * Body.Transform.Scale).Rotated(Body.Angle);
         Body.Angle += Maths.DeltaAngle(point.Angle, heading.Angle);

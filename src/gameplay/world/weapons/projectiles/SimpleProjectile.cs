@@ -9,6 +9,7 @@ public class SimpleProjectile : Projectile
     private IProjectileContactDetector _contactDetector = null!;
     private IProjectileDamager _damager = null!;
     private IProjectileView _view = null!;
+    private IDamageArgs _damageArgs = null!;
 
     public override float Damage => _damage;
 
@@ -18,7 +19,7 @@ public class SimpleProjectile : Projectile
 
     protected virtual void OnContact(ContacnArgs contact)
     {
-        foreach (var result in _damager.MakeDamage(new DamageArgs(LaunchedDamage)))
+        foreach (var result in _damager.MakeDamage(_damageArgs))
         {
             _view.OnHit(contact.Position, contact.Normal);
             Report(result);
@@ -48,6 +49,7 @@ public class SimpleProjectile : Projectile
 
     protected override void OnLaunched()
     {
+        _damageArgs = new DamageArgs(LaunchedDamage);
         _contactDetector.Acivate();
         _view.Show();
         _mover.StartMove(Args.Position, Args.Direction, speedMultiplier: 1);

@@ -3,8 +3,8 @@ namespace Weapons;
 /// <summary>Takes projectiles from a pool that all guns with the same template share, for one scene.</summary>
 public sealed class SimpleProjectileCreator : ProjectileCreator
 {
-    private static readonly Dictionary<Projectile, Queue<Projectile>> GlobalCach = [];
-    private static bool s_cleanCach = true;
+    private static readonly Dictionary<Projectile, Queue<Projectile>> _globalCach = [];
+    private static bool _cleanCach = true;
 
     [Authored] private Projectile _projectilePrefab = null!;
 
@@ -26,15 +26,15 @@ public sealed class SimpleProjectileCreator : ProjectileCreator
 
     protected override void OnCreated()
     {
-        if (s_cleanCach)
-            GlobalCach.Clear();
-        s_cleanCach = false;
+        if (_cleanCach)
+            _globalCach.Clear();
+        _cleanCach = false;
 
         var name = $"{Get<ObjectDataComponent>()?.Id} - {_projectilePrefab.Name}";
-        _container = (Scenes.FindByName(name) ?? new SceneObject(name)).Transform;
-        GlobalCach.TryAdd(_projectilePrefab, new Queue<Projectile>());
-        _cach = GlobalCach[_projectilePrefab];
+        _container = ObjectsCreator.GetOrCreateContainer(name);
+        _globalCach.TryAdd(_projectilePrefab, new Queue<Projectile>());
+        _cach = _globalCach[_projectilePrefab];
     }
 
-    protected override void OnDestroyed() => s_cleanCach = true;
+    protected override void OnDestroyed() => _cleanCach = true;
 }

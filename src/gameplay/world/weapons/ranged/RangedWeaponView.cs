@@ -1,7 +1,7 @@
 namespace Weapons;
 
 /// <summary>A gun's picture and effects, with a magazine or warhead that shows only while it is loaded.</summary>
-public sealed class RangedWeaponView : ItemViewSpriteBased
+public class RangedWeaponView : ItemViewSpriteBased
 {
     [Authored] private VisualEffect _shotEffect = null!;
     [Authored] private VisualEffect _emptyEffect = null!;
@@ -59,7 +59,7 @@ public sealed class RangedWeaponView : ItemViewSpriteBased
 
     public void OnBecomeEmpty() => HideFakeAmmo();
 
-    public void OnReloadStart(float reloadTime) => HideFakeAmmo();
+    public virtual void OnReloadStart(float reloadTime) { }
 
     public void OnReloadCompleted()
     {

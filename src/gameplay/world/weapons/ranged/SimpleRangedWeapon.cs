@@ -22,6 +22,8 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
     [Authored] private float _kickbackForce;
     [Authored] private float _pushForce = 10000;
 
+    private RangedWeaponView _randedView = null!;
+    private float _shootInterval;
     private float _lastShootTime = float.NegativeInfinity;
     private bool _reloading;
     private IDisposable? _reloadProcess;
@@ -47,8 +49,6 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
 
     public IWeaponReloader Reloader => _reloader;
 
-    private RangedWeaponView RangedView => (RangedWeaponView)View;
-
     private float Facing => Maths.Sign(Transform.Scale.X);
 
     private Vector2 Kickback =>
@@ -59,7 +59,9 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
         base.Initialize();
         _reloader.Initialize(this);
         CurrentAmmo = _defaultAmmo;
-        RangedView.DisplayAmmo(CurrentAmmo, _maxAmmo);
+        _shootInterval = 1 / _attackSpeed;
+        _randedView = (RangedWeaponView)View;
+        _randedView.DisplayAmmo(CurrentAmmo, _maxAmmo);
         Droped += _ => RetireIfEmpty();
     }
 
@@ -73,14 +75,14 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
 
     public void Shoot()
     {
-        if (_reloading || Time.Now - _lastShootTime <= 1 / _attackSpeed)
+        if (_reloading || Time.Now - _lastShootTime <= _shootInterval)
             return;
 
         _lastShootTime = Time.Now;
         if (!IsEmpty && _projectileCreator.CreateProjectile(_gunPoint.Position) is { } projectile)
             Fire(projectile);
         else
-            RangedView.OnEmptyClick();
+            _randedView.OnEmptyClick();
     }
 
     public virtual void Reload(IWeaponAmmo ammo)
@@ -89,7 +91,7 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
         ammo.LoadToWeapon(this);
         CurrentAmmo = _maxAmmo;
         AmmoChanged?.Invoke();
-        RangedView.OnReloadStart(_reloadTime);
+        _randedView.OnReloadStart(_reloadTime);
         _reloadProcess?.Dispose();
         _reloadProcess = Schedule.After(_reloadTime, FinishReload, this);
     }
@@ -113,8 +115,8 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
     private void Fire(IProjectile projectile)
     {
         CurrentAmmo--;
-        RangedView.OnShoot();
-        RangedView.DisplayAmmo(CurrentAmmo, _maxAmmo);
+        _randedView.OnShoot();
+        _randedView.DisplayAmmo(CurrentAmmo, _maxAmmo);
         AmmoChanged?.Invoke();
         RetireIfEmpty();
 
@@ -146,7 +148,7 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
     private void FinishReload()
     {
         _reloading = false;
-        RangedView.OnReloadCompleted();
+        _randedView.OnReloadCompleted();
     }
 
     private void RetireIfEmpty()
