@@ -5,6 +5,25 @@ namespace Gameplay.Tests;
 
 public sealed class ElevatorTests
 {
+    [Theory]
+    [InlineData("warehouse", Key.D)]
+    [InlineData("bunker", Key.A)]
+    [InlineData("mansion", Key.D)]
+    public void Each_elevator_of_the_campaign_delivers_the_player_to_its_upper_landing(string level, Key inwards)
+    {
+        using var game = HeadlessGame.InLevel(level);
+        var (lower, upper) = game.Find<Elevator>().Stops;
+        var side = inwards == Key.D ? 1 : -1;
+        game.PutPlayer(lower.X - 3 * side, TestHouse.StoreyOf(lower));
+
+        game.WalkUntil(inwards, () => (game.PlayerX - lower.X) * side > -0.2f);
+        game.RunUntil(() => game.Player.Root.Position.Y > upper.Y + 1);
+        game.WalkUntil(inwards == Key.D ? Key.A : Key.D, () => (game.PlayerX - lower.X) * side < -3);
+
+        Assert.Equal(TestHouse.StoreyOf(upper), game.PlayerStorey);
+        Assert.Equal(100, game.Player.Health.Amount);
+    }
+
     [Fact]
     public void An_elevator_that_keeps_down_returns_by_itself_with_whoever_is_on_board()
     {
