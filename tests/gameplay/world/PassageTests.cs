@@ -48,6 +48,40 @@ public sealed class PassageTests : IDisposable
         AssertStandingUnhurt(storey: 1);
     }
 
+    [Theory]
+    [InlineData("weapons/bat")]
+    [InlineData("weapons/fire-axe")]
+    [InlineData("weapons/sledgehammer")]
+    [InlineData("guns/rpg")]
+    [InlineData("items/bowling-ball")]
+    public void The_hatch_takes_a_running_player_up_whatever_he_carries(string item)
+    {
+        _game.Give(item);
+        _game.WalkUntil(Key.D, () => _game.CanPress("Moves/Door"));
+
+        _game.Press(Key.W);
+        _game.Run(3);
+
+        AssertStandingUnhurt(storey: 1);
+    }
+
+    [Fact]
+    public void A_launch_that_falls_short_does_not_leave_the_player_hanging_by_his_weapon()
+    {
+        _game.Player.Health.Immortal = true;
+        _game.Give("weapons/fire-axe");
+        for (var speed = 10f; speed <= 15; speed += 0.25f)
+        {
+            _game.PutPlayer(TestHouse.Hatch);
+            _game.Press(Key.Space);
+            foreach (var part in _game.Player.Spine.Parts)
+                part.Rigidbody.Velocity = new Vector2(0, speed);
+            _game.Run(4);
+
+            Assert.InRange(_game.Player.Root.Position.Y % 4, 0, 1.3f);
+        }
+    }
+
     [Fact]
     public void A_hatch_that_has_closed_by_itself_launches_nobody()
     {

@@ -71,7 +71,11 @@ internal sealed class OneWayPassages
 
     private bool HasPartBelow(Fixture platform, SolverBody body)
     {
-        var root = RootOf(HolderOf(body));
+        var holder = HolderOf(body);
+        if (holder != body && holder.FixtureList is [var hand, ..] && IsDeep(platform, hand))
+            return true;
+
+        var root = RootOf(holder);
         foreach (var contact in _passing)
         {
             TryGetSides(contact, out var otherPlatform, out var part);
