@@ -7,10 +7,12 @@ public sealed class CampaignTests
 {
     private const int Tries = 4;
 
-    private static readonly string[] Levels = ["Tutorial", "Farmhouse", "Motel", "Warehouse", "Hospital", "Bunker 1", "Mansion"];
+    private static readonly string[] Levels =
+        ["Tutorial", "Farmhouse", "Motel", "Warehouse", "Hospital", "Bunker 1", "Mansion"];
 
     /// <summary>The ways past whatever a level or the menu may put in front of the player.</summary>
-    private static readonly string[] Interruptions = ["Accept", "CloseAd", "Review/Question/Panel/Buttons/Cancel", "Panel/Buttons/Take"];
+    private static readonly string[] Interruptions =
+        ["Accept", "CloseAd", "Review/Question/Panel/Buttons/Cancel", "Panel/Buttons/Take"];
 
     public static TheoryData<string> EachLevel => [.. Levels];
 
@@ -18,7 +20,8 @@ public sealed class CampaignTests
     [MemberData(nameof(EachLevel))]
     public void A_sensible_player_wins_at_the_lowest_complexity(string level)
     {
-        // Even a fair level is lost now and then, and any change of content deals the seeds anew. Being stuck is never fair.
+        // Even a fair level is lost now and then, and any change of content deals the seeds anew.
+        // Being stuck is never fair.
         var results = Enumerable.Range(1, 3).Select(seed => new Playthrough(level, Complexity: 1, seed).Run().Result);
 
         Assert.Equal(PlayResult.Win, results.FirstOrDefault(result => result != PlayResult.Loss, PlayResult.Loss));
@@ -87,9 +90,11 @@ public sealed class CampaignTests
         while (true)
         {
             string? interruption = null;
-            bool IsInterrupted() => (interruption = Array.Find(Interruptions, control => game.CanPress(control))) is not null;
+            bool IsInterrupted() =>
+                (interruption = Array.Find(Interruptions, control => game.CanPress(control))) is not null;
 
-            Assert.True(game.TryRunUntil(() => IsInterrupted() || isThere(), seconds: 30), $"Stuck in {Scenes.CurrentName}.");
+            Assert.True(
+                game.TryRunUntil(() => IsInterrupted() || isThere(), seconds: 30), $"Stuck in {Scenes.CurrentName}.");
             if (interruption is null)
                 return;
 

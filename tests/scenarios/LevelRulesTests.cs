@@ -11,7 +11,8 @@ public sealed class LevelRulesTests
     [InlineData("Breach: remove", "no breach")]
     public void A_map_that_cannot_be_played_is_named(string change, string complaint)
     {
-        using var game = HeadlessGame.With(("templates/maps/bad.yaml", $"base: maps/test-house\nchildren:\n  {change}"));
+        using var game = HeadlessGame.With(
+            ("templates/maps/bad.yaml", $"base: maps/test-house\nchildren:\n  {change}"));
 
         var problems = new MapRoutesRule().Check(game).ToList();
 
@@ -22,7 +23,8 @@ public sealed class LevelRulesTests
     [Fact]
     public void A_level_that_does_not_start_at_rest_or_cannot_be_edited_is_named()
     {
-        var launchers = Enumerable.Range(0, 5).Select(i => $"  Gun{i}: {{ base: guns/rpg, position: [{2 * i + 2}, 4.3] }}");
+        var launchers = Enumerable.Range(0, 5)
+            .Select(i => $"  Gun{i}: {{ base: guns/rpg, position: [{2 * i + 2}, 4.3] }}");
         var scene = $$"""
             base: level/test
             with: { start: [12, 0] }
@@ -33,12 +35,14 @@ public sealed class LevelRulesTests
               Kindling: { base: furniture/newspapers, position: [8, 0], components: { Smouldering: {} } }
             {{string.Join('\n', launchers)}}
             """;
-        const string level = "{ class: LevelDataContainer, data: { id: Bad, name: Bad, mapID: Farmhouse, type: Developer } }";
+        const string level =
+            "{ class: LevelDataContainer, data: { id: Bad, name: Bad, mapID: Farmhouse, type: Developer } }";
         using var game = HeadlessGame.With(("scenes/Bad.yaml", scene), ("configs/levels/bad.yaml", level));
         game.BootAsRegular();
 
-        var complaints = string.Join('\n', LevelsRule.Check(game, game.Content.Load<LevelDataContainer>("levels/bad").Data));
+        var problems = LevelsRule.Check(game, game.Content.Load<LevelDataContainer>("levels/bad").Data);
 
+        var complaints = string.Join('\n', problems);
         Assert.Contains("Sunk starts inside Map/Upstairs", complaints);
         Assert.Contains("Kindling catches fire", complaints);
         Assert.Contains("loses 'ExitKey'", complaints);

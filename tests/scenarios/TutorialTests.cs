@@ -53,7 +53,8 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void Walking_through_the_garage_shows_the_lessons_in_order()
     {
-        var picture = _game.Controller.Tooltips.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Picture");
+        var picture = _game.Controller.Tooltips.GetAllInChildren<Image>()
+            .Single(image => image.SceneObject.Name == "Picture");
         var shown = new List<string>();
         _game.FrameEnded += () => shown.Add(picture.Sprite!.Id);
         _game.RunUntilPlayable();

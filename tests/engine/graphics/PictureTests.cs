@@ -6,19 +6,22 @@ namespace Engine.Tests;
 public sealed class PictureTests
 {
     private const string Square = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><path d="M-50-50h100v100h-100z" fill="#fff"/></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">
+        <path d="M-50-50h100v100h-100z" fill="#fff"/></svg>
         """;
 
     // Red above the pivot and to its right, and nothing anywhere else.
     private const string Flag = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -100 200 300"><path d="M0 0h100v-100h-100z" fill="red"/></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -100 200 300">
+        <path d="M0 0h100v-100h-100z" fill="red"/></svg>
         """;
 
     [Fact]
     public void Layers_come_before_orders_and_a_change_of_either_shows_at_once()
     {
         using var game = Show("""
-            Red: { components: { SpriteRenderer: { sprite: square, color: "#ff0000", sortingLayer: Front, order: -5 } } }
+            Red:
+              components: { SpriteRenderer: { sprite: square, color: "#ff0000", sortingLayer: Front, order: -5 } }
             Green: { components: { SpriteRenderer: { sprite: square, color: "#00ff00", order: 9 } } }
             Blue: { components: { SpriteRenderer: { sprite: square, color: "#0000ff", order: -9 } } }
             """);
@@ -86,7 +89,8 @@ public sealed class PictureTests
             Show("Wall: { components: { SpriteRenderer: { sprite: square, mode: Tiled, size: [99, 99] } } }");
 
         foreach (var halfHeight in new[] { 1.3f, 7.7f, 27 })
-            Assert.All(Picture.Take(new Vector2(0.31f), halfHeight).Raster.Pixels.Distinct(), pixel => Assert.Equal(~0u, pixel));
+            Assert.All(
+                Picture.Take(new Vector2(0.31f), halfHeight).Raster.Pixels.Distinct(), pixel => Assert.Equal(~0u, pixel));
     }
 
     [Fact]
@@ -120,7 +124,8 @@ public sealed class PictureTests
             """);
         var art = game.Content.Ids<Sprite>().Take(200).Select(game.Content.Load<Sprite>).ToList();
         var sprites = Enumerable.Range(0, 2000).Select(i => Scatter<SpriteRenderer>(
-            renderer => (renderer.Sprite, renderer.Unlit, renderer.Additive) = (art[i % art.Count], i % 3 == 0, i % 7 == 0)))
+            renderer => (renderer.Sprite, renderer.Unlit, renderer.Additive) =
+                (art[i % art.Count], i % 3 == 0, i % 7 == 0)))
             .ToList();
         for (var i = 0; i < 30; i++)
             Scatter<Light>(light => (light.Kind, light.Haze) = (i % 2 == 0 ? LightKind.Point : LightKind.Cone, 0.1f));

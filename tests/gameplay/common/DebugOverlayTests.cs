@@ -39,7 +39,8 @@ public sealed class DebugOverlayTests
         var frame = new Frame();
         frame.Build();
 
-        Assert.Equal(isDevelopment ? "60".Length + 2 * $"Version{Application.Version}".Length : 0, frame.Picture.Quads.Length);
+        var letters = "60".Length + 2 * $"Version{Application.Version}".Length;
+        Assert.Equal(isDevelopment ? letters : 0, frame.Picture.Quads.Length);
     }
 
     [Fact]

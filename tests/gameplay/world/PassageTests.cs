@@ -97,7 +97,8 @@ public sealed class PassageTests : IDisposable
     [InlineData(Key.D, 1, TestHouse.EastNetworkDoors, 0)]
     [InlineData(Key.D, 2, TestHouse.EastNetworkDoors, 1)]
     [InlineData(Key.A, 1, TestHouse.WestNetworkDoors, 1)]
-    public void The_player_hides_in_the_network_steps_round_it_and_comes_out_armed(Key way, int steps, float x, int storey)
+    public void The_player_hides_in_the_network_steps_round_it_and_comes_out_armed(
+        Key way, int steps, float x, int storey)
     {
         var bat = _game.Give("weapons/bat");
         _game.PutPlayer(TestHouse.WestNetworkDoors);

@@ -31,7 +31,9 @@ public sealed partial class AutomaticPlayer
     private static float WindUp(IMeleeWeapon weapon) => 0.6f + 0.14f * weapon.Body.Mass;
 
     private static Vector2 VelocityOf(IEnemy monster) =>
-        monster is IHumanoidEnemy { Human: { IsActive: true } human } ? human.Spine.Root.Rigidbody.Velocity : Vector2.Zero;
+        monster is IHumanoidEnemy { Human: { IsActive: true } human }
+            ? human.Spine.Root.Rigidbody.Velocity
+            : Vector2.Zero;
 
     private bool BreakFree()
     {
@@ -72,7 +74,8 @@ public sealed partial class AutomaticPlayer
     private bool Defend()
     {
         var range = Carried.Any(IsSafeGun) ? GunRange : Threatening;
-        var near = Monsters.Where(monster => IsOnMyFloor(monster.Position) && Math.Abs(monster.Position.X - Here.X) < range);
+        var near = Monsters.Where(monster =>
+            IsOnMyFloor(monster.Position) && Math.Abs(monster.Position.X - Here.X) < range);
 
         // One that lies on the floor can wait while another is still standing.
         return near.MinBy(monster => Math.Abs(monster.Position.X - Here.X)
@@ -93,8 +96,9 @@ public sealed partial class AutomaticPlayer
         if (IsOnMyFloor(monster.Position) && Math.Abs(monster.Position.X - Here.X) < GunRange
             && Carried.FirstOrDefault(IsSafeGun) is { } gun)
         {
+            var chest = monster is IHumanoidEnemy { Human.IsActive: true } ? 0.5f : 0;
             if (Wield(gun))
-                ShootAt(monster.Position + new Vector2(0, monster is IHumanoidEnemy { Human.IsActive: true } ? 0.5f : 0));
+                ShootAt(monster.Position + new Vector2(0, chest));
             return true;
         }
 

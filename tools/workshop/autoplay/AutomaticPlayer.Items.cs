@@ -21,7 +21,8 @@ public sealed partial class AutomaticPlayer
 
     private IEnumerable<IHumanPickableItem> Carried => Controller.Backpack.Content.OfType<IHumanPickableItem>();
 
-    private IEnumerable<IHumanPickableItem> LyingAbout => _level.ObjectsRegistry.GameObjects.OfType<IHumanPickableItem>()
+    private IEnumerable<IHumanPickableItem> LyingAbout => _level.ObjectsRegistry.GameObjects
+        .OfType<IHumanPickableItem>()
         .Where(item => item is { IsAvailable: true, Holder: null, Body.Simulated: true } && !Carried.Contains(item));
 
     private IEnumerable<LootContainerBase> WholeContainers => _level.LootManager.Containers
@@ -51,16 +52,16 @@ public sealed partial class AutomaticPlayer
     private bool Rearm()
     {
         Intent = "looking for a weapon";
-        return BestClub is null
-            && Nearest(LyingAbout.Where(item => item is IMeleeWeapon && !HasGivenUp(item)), item => item.Body.Position) is { } club
-            && Fetch(club);
+        var clubs = LyingAbout.Where(item => item is IMeleeWeapon && !HasGivenUp(item));
+        return BestClub is null && Nearest(clubs, item => item.Body.Position) is { } club && Fetch(club);
     }
 
     private bool Equip()
     {
         var club = BestClub;
         var hasRoom = Controller.Backpack.Content.Count(item => item is null) > 1;
-        var wanted = LyingAbout.Where(item => hasRoom && !HasGivenUp(item) && IsWorthCarrying(item) && WayTo(item.Body.Position) < WorthADetour);
+        var wanted = LyingAbout.Where(item =>
+            hasRoom && !HasGivenUp(item) && IsWorthCarrying(item) && WayTo(item.Body.Position) < WorthADetour);
 
         Intent = "picking something up";
         return Nearest(wanted, item => item.Body.Position) is { } nearest && Fetch(nearest);
@@ -72,9 +73,11 @@ public sealed partial class AutomaticPlayer
     }
 
     /// <summary>The button with which the HUD offers an item that is in reach.</summary>
-    private static Widget? TileOf(IHumanPickableItem item) => Scenes.Find<ItemsSelector>()?.GetAllInChildren<UI.ItemView>()
+    private static Widget? TileOf(IHumanPickableItem item) => Scenes.Find<ItemsSelector>()
+        ?.GetAllInChildren<UI.ItemView>()
         .FirstOrDefault(tile => Pointers.CanReach(tile.SceneObject)
-            && MonoShowable.ShowableComparer.Instance.Equals(tile.Data, item.ComponentProvider.GetComponent<IShowable>()))
+            && MonoShowable.ShowableComparer.Instance.Equals(
+                tile.Data, item.ComponentProvider.GetComponent<IShowable>()))
         ?.Get<Widget>();
 
     private bool Fetch(IHumanPickableItem item)
@@ -104,7 +107,8 @@ public sealed partial class AutomaticPlayer
 
     private bool Heal()
     {
-        if (Me.Health.Amount > Me.Health.MaxValue * BadlyHurt || Carried.OfType<MedicalKit>().FirstOrDefault() is not { } kit)
+        if (Me.Health.Amount > Me.Health.MaxValue * BadlyHurt
+            || Carried.OfType<MedicalKit>().FirstOrDefault() is not { } kit)
             return false;
 
         Intent = "healing";

@@ -35,7 +35,8 @@ public sealed partial class AutomaticPlayer(HeadlessGame game)
 
     /// <summary>What it is up to and what it is up against, in a line.</summary>
     public string Situation =>
-        $"{Intent} at {Here:0.0}, health {Me.Health.Amount:0}, holding {Me.Hands.Target?.Body.SceneObject.Name ?? "nothing"}"
+        $"{Intent} at {Here:0.0}, health {Me.Health.Amount:0}, "
+        + $"holding {Me.Hands.Target?.Body.SceneObject.Name ?? "nothing"}"
         + string.Concat(WholeContainers.Take(2).Select(box => $"; {box.SceneObject.Name} {box.Body.Position:0.0}"))
         + string.Concat(LyingAbout.Where(item => item.IsExitKey()).Select(key => $"; key {key.Body.Position:0.0}"))
         + string.Concat(Monsters.Select(monster =>
@@ -72,7 +73,8 @@ public sealed partial class AutomaticPlayer(HeadlessGame game)
     {
         (_steering, _isPullingTrigger) = (0, false);
         var hasActed = !IsOffered("PauseButton") || BreakFree() || Time.Now < _busyUntil || StepThroughNetwork()
-            || !Me.IsActive || Dodge() || Escape() || Heal() || Rearm() || Defend() || FetchKey() || Equip() || BreakContainers() || Hunt();
+            || !Me.IsActive || Dodge() || Escape() || Heal() || Rearm() || Defend()
+            || FetchKey() || Equip() || BreakContainers() || Hunt();
         if (!hasActed)
             Intent = "waiting";
 

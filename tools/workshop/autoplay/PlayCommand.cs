@@ -9,7 +9,8 @@ namespace Workshop;
 internal sealed class PlayCommand : Command
 {
     private readonly Argument<string> _level = new("level") { Description = "A designers' level, such as Farmhouse." };
-    private readonly Option<int?> _complexity = new("--complexity") { Description = "1 to 5; otherwise the level's own monsters." };
+    private readonly Option<int?> _complexity =
+        new("--complexity") { Description = "1 to 5; otherwise the level's own monsters." };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<bool> _idle = new("--idle") { Description = "Touches nothing." };
     private readonly Option<string?> _film = new("--film") { Description = "A folder for a picture of every second." };
@@ -27,7 +28,10 @@ internal sealed class PlayCommand : Command
     private int Play(ParseResult parsed)
     {
         var playthrough = new Playthrough(
-            parsed.GetRequiredValue(_level), parsed.GetValue(_complexity), parsed.GetValue(_seed), parsed.GetValue(_idle));
+            parsed.GetRequiredValue(_level),
+            parsed.GetValue(_complexity),
+            parsed.GetValue(_seed),
+            parsed.GetValue(_idle));
         var report = playthrough.Run((game, player) =>
         {
             if (parsed.GetValue(_film) is { } folder)
@@ -49,7 +53,7 @@ internal sealed class PlayCommand : Command
     private static void Trace(HeadlessGame game, AutomaticPlayer player)
     {
         EverySecond(second => Console.WriteLine($"at {second}: {player.Situation}"));
-        game.Player.Subscribe(hurt =>
-            Console.WriteLine($"hurt: {hurt.Total.Amount:0} by {hurt.Original.Source?.GetType().Name ?? "nothing known"}"));
+        game.Player.Subscribe(hurt => Console.WriteLine(
+            $"hurt: {hurt.Total.Amount:0} by {hurt.Original.Source?.GetType().Name ?? "nothing known"}"));
     }
 }

@@ -37,6 +37,7 @@ public sealed record Playthrough(string Level, int? Complexity = null, int Seed 
     {
         var levels = GameDataManager.Instance.DeveloperLevels;
         return levels.FirstOrDefault(level => level.Id == Level)
-            ?? throw new PlayException($"There is no level '{Level}'{Spelling.Hint(Level, levels.Select(level => level.Id))}");
+            ?? throw new PlayException(
+                $"There is no level '{Level}'{Spelling.Hint(Level, levels.Select(level => level.Id))}");
     }
 }

@@ -2,11 +2,12 @@ using System.CommandLine;
 
 namespace Workshop;
 
-/// <summary>Plays levels over many seeds and prints how often the automatic player wins: the measure of their balance.</summary>
+/// <summary>Plays levels over many seeds and prints how often the automatic player wins.</summary>
 internal sealed class RatesCommand : Command
 {
     private readonly Argument<string[]> _levels = new("levels") { Arity = ArgumentArity.OneOrMore };
-    private readonly Option<int> _seeds = new("--seeds") { Description = "Plays seeds 1 to this.", DefaultValueFactory = _ => 10 };
+    private readonly Option<int> _seeds =
+        new("--seeds") { Description = "Plays seeds 1 to this.", DefaultValueFactory = _ => 10 };
     private readonly Option<bool> _idle = new("--idle") { Description = "Touches nothing." };
 
     private readonly Option<int[]> _complexities = new("--complexity")
@@ -50,6 +51,7 @@ internal sealed class RatesCommand : Command
     private static string Summarise(List<PlayReport> reports) =>
         $"wins {reports.Count(report => report.Result == PlayResult.Win)}/{reports.Count} "
         + $"({string.Concat(reports.Select(report => report.Result.ToString()[0]))}), "
-        + $"mean seconds {reports.Average(report => report.Seconds):0}, health {reports.Average(report => report.Health):0}, "
+        + $"mean seconds {reports.Average(report => report.Seconds):0}, "
+        + $"health {reports.Average(report => report.Health):0}, "
         + $"kills {reports.Average(report => report.Kills):0.0}, gold {reports.Average(report => report.Gold):0}";
 }

@@ -5,7 +5,7 @@ using Engine.Widgets;
 
 namespace Workshop;
 
-/// <summary>The automatic player's only way to act: keys and one pointer, through the same queue as a person's.</summary>
+/// <summary>The automatic player's only way to act: keys and one pointer, queued as a person's are.</summary>
 internal sealed class Thumbs
 {
     private readonly HashSet<Key> _held = [];

@@ -14,7 +14,9 @@ public sealed class ArtRule : IContentRule
         .ToList()
         .AsParallel()
         .AsOrdered()
-        .Select(sprite => FaultOf(sprite) is { } fault ? new ContentProblem(new Place($"art/{sprite.Id}.svg", 0), fault) : null)
+        .Select(sprite => FaultOf(sprite) is { } fault
+            ? new ContentProblem(new Place($"art/{sprite.Id}.svg", 0), fault)
+            : null)
         .OfType<ContentProblem>();
 
     private static string? FaultOf(Sprite sprite)

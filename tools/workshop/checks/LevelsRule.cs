@@ -54,7 +54,9 @@ public sealed class LevelsRule : IContentRule
     private static IEnumerable<string> SunkInWalls()
     {
         var ground = LayerMask.Of("Ground");
-        var colliders = Scenes.FindAll<Collider>().Where(collider => collider is { IsLive: true, IsTrigger: false }).ToList();
+        var colliders = Scenes.FindAll<Collider>()
+            .Where(collider => collider is { IsLive: true, IsTrigger: false })
+            .ToList();
         var walls = colliders.Where(collider => ground.Contains(collider.SceneObject.Layer)).ToList();
         return
             from thing in colliders
@@ -88,8 +90,11 @@ public sealed class LevelsRule : IContentRule
             yield return $"the edit mode loses '{id}'";
         if (registry.TotalWeight > registry.MaxWeight)
             yield return $"the objects weigh {registry.TotalWeight}, and the budget is {registry.MaxWeight}";
-        foreach (var (id, instances) in registry.InstanceData.Where(kind => kind.Value.Limit > 0 && kind.Value.Count > kind.Value.Limit))
-            yield return $"there are {instances.Count} of '{id}', and the limit is {instances.Limit}";
+        foreach (var (id, instances) in registry.InstanceData)
+        {
+            if (instances.Limit > 0 && instances.Count > instances.Limit)
+                yield return $"there are {instances.Count} of '{id}', and the limit is {instances.Limit}";
+        }
     }
 
     private static void ReturnToMenu(HeadlessGame game)

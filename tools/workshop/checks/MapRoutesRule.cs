@@ -39,7 +39,9 @@ public sealed class MapRoutesRule : IContentRule
             yield return $"{place.SceneObject} is in no room";
 
         // A monster takes whichever useful link is nearest, so where it starts decides where it goes.
-        var starts = places.Select(place => place.Position + Vector2.Up).Where(at => LevelNavigation.GetSpace(at) is not null);
+        var starts = places
+            .Select(place => place.Position + Vector2.Up)
+            .Where(at => LevelNavigation.GetSpace(at) is not null);
         foreach (var start in starts.Concat(LevelNavigation.Spaces.Select(space => space.Bounds.Center)))
         {
             foreach (var goal in LevelNavigation.Spaces.Where(goal => !Arrives(start, goal)))
@@ -47,7 +49,7 @@ public sealed class MapRoutesRule : IContentRule
         }
     }
 
-    /// <summary>Follows the links that a monster would choose, until it arrives, is stuck or goes in a circle.</summary>
+    /// <summary>Follows the links that a monster would choose, until it arrives, is stuck or circles.</summary>
     private static bool Arrives(Vector2 position, NavigationSpace goal)
     {
         var taken = new HashSet<ISpaceLink>();
