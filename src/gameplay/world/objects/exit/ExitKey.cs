@@ -5,6 +5,7 @@ public sealed class ExitKey : SimplePickableItem
 {
     [Authored] private float _scaleTime = 0.5f;
     [Authored] private float _scaleValue = 1.2f;
+    [Authored] private LayerMask _wallMask;
 
     private ItemsHighlightSystem? _highlightSystem;
     private IDisposable? _highlight;
@@ -14,6 +15,9 @@ public sealed class ExitKey : SimplePickableItem
         base.Initialize();
         PickedUp += _ => StopDisplay();
         Droped += _ => StartDisplay();
+
+        // A bat or its crate can perish inside a floor, and where that meets a wall the two would wedge the key.
+        Body.Position = ClearPlace.Near(Body.Position, Body.Colliders[0].Bounds.Size, _wallMask);
     }
 
     public void Assign(ItemsHighlightSystem? highlightSystem)
