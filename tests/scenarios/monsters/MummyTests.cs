@@ -1,4 +1,5 @@
 using Enemies;
+using Engine.Physics;
 
 namespace Scenarios.Tests;
 
@@ -59,6 +60,17 @@ public sealed class MummyTests : IDisposable
 
         _game.RunUntil(() => Mummies.Count == 2, seconds: 15);
         Assert.Equal(place.X, Mummies[1].Position.X, tolerance: 2);
+    }
+
+    [Fact]
+    public void A_scorpion_that_has_revived_it_leaves_nothing_behind_to_hit()
+    {
+        ScorpionsAfterWound(0.25f);
+        _mummy.Wound(1);
+
+        _game.RunUntil(() => Mummies.Count == 2, seconds: 50);
+
+        Assert.False(Probe.Point(Scorpions[0].Position).Any(LayerMask.Of("Creature")));
     }
 
     private int ScorpionsAfterWound(float share)
