@@ -25,15 +25,22 @@ public sealed class VampireTests
     }
 
     [Fact]
-    public void It_steals_a_crate_and_throws_it_at_the_player()
+    public void It_steals_a_crate_and_throws_it_at_the_player_under_a_low_ceiling()
     {
-        using var game = HeadlessGame.InTestRoom();
-        var (_, crate) = StealCrate(game);
+        using var game = Staging.InHouse();
+        game.Player.SetPosition(new Vector2(19, 1.1f));
 
-        game.RunUntil(() => game.Player.Health.Amount < 100, seconds: 8);
+        // A throw can be harmless, but none may land on the storey above.
+        for (var throws = 0; throws < 4 && game.Player.Health.IsAlive; throws++)
+        {
+            var (vampire, crate) = StealCrate(game);
+            game.RunUntil(() => vampire.StateMachine.CurrentState is not VampireController.CatchBoxAndThrow);
+            vampire.Wound(1);
+            game.Run(2);
+            Assert.False(crate.Exists() && crate.Position.Y > 3);
+        }
 
-        Assert.False(game.Player.IsHolded);
-        Assert.Equal(game.Player.Root.Position.X, crate.Position.X, tolerance: 1.5f);
+        Assert.True(game.Player.Health.Amount < 100);
     }
 
     [Fact]
@@ -66,6 +73,18 @@ public sealed class VampireTests
         game.RunUntil(() => game.Player.IsHolded, seconds: 8);
     }
 
+    [Fact]
+    public void One_that_changes_form_inside_a_floor_stands_on_it_and_attacks()
+    {
+        using var game = Staging.InHouse();
+        game.Player.SetPosition(new Vector2(24, 5.1f));
+        var vampire = game.Summon<VampireController>("vampire", x: 20, y: 2.55f);
+
+        vampire.StateMachine.ChanngeState<VampireController.MoveToTarget>();
+
+        game.RunUntil(() => game.Player.IsHolded, seconds: 8);
+    }
+
     [Theory]
     [InlineData(1, 1.1f)]
     [InlineData(26, 5.1f)]
@@ -84,20 +103,21 @@ public sealed class VampireTests
 
     private static (VampireController Vampire, Body Crate) StealCrate(HeadlessGame game)
     {
-        var crates = Enumerable.Range(-2, 5).Select(i => game.Spawn<Body>("loot/crate", i * 3 + 1.5f, 0.5f)).ToList();
-        var vampire = game.Summon<VampireController>("vampire", x: 10);
+        game.RunFrames(2);
+        var x = game.Player.Root.Position.X;
+        foreach (var behind in new[] { 2, 4, 6, 8 })
+            game.Spawn<Body>("loot/crate", x - behind, 0.5f);
+        var vampire = game.Summon<VampireController>("vampire", x - 8);
+        var claws = vampire.GetInChildren<BatVampireController>()!.Require<Hinge>();
 
-        // One that lands before it has seen a crate is sent up again.
-        while (!game.TryRunUntil(() => crates.Exists(IsLifted) || vampire.CurrentForm == Form.Human, seconds: 30)
-               || vampire.CurrentForm == Form.Human)
+        // One that sets out to land before it has got a crate is sent up again.
+        game.RunUntil(() =>
         {
-            Assert.True(vampire.Health.IsAlive && Time.Now < 200, "It never took a crate.");
-            vampire.Wound(0.26f);
-            game.Run(3.5f);
-        }
+            if (vampire.StateMachine.CurrentState is VampireController.MoveToTargetBack)
+                vampire.StateMachine.ChanngeState<VampireController.RandomFlight>();
+            return claws.Enabled && claws.ConnectedBody!.Position.Y > 1.5f;
+        }, seconds: 120);
 
-        return (vampire, crates.Find(IsLifted)!);
-
-        static bool IsLifted(Body crate) => crate.Position.Y > 2;
+        return (vampire, claws.ConnectedBody!);
     }
 }

@@ -28,11 +28,7 @@ public sealed class EnemyController : SwattingEnemyBase
         Services.TargetProvider.TargetChanged += AssignTarget;
     }
 
-    protected override void EnterFirstState()
-    {
-        StateMachine.ChanngeState<OnStandUp>();
-        ActivationSound.Play();
-    }
+    protected override void EnterFirstState() => WakeInto<OnStandUp>();
 
     protected override void OnTargetChanged(IEnemyTarget? newTarget, IEnemyTarget? oldTarget)
     {

@@ -14,13 +14,15 @@ public abstract class HumanoidEnemyBase : EnemyBase, IHumanoidEnemy
     [Authored] private SoundEntry _onAttackTargetSound = null!;
     [Authored] private SoundEntry _onChangeTargetSound = null!;
 
+    private EnemyStateMachine _stateMachine = null!;
+
     public Human Human => _human;
 
     public override Vector2 Position => _human.Root.Position;
 
     public override Health Health => _human.Health;
 
-    public EnemyStateMachine StateMachine { get; private set; } = null!;
+    public EnemyStateMachine StateMachine => _stateMachine;
 
     internal EnemyMoveAgent MoveAgent => _moveController;
 
@@ -31,8 +33,6 @@ public abstract class HumanoidEnemyBase : EnemyBase, IHumanoidEnemy
     internal SoundEntry AttackSound => _onAttackTargetSound;
 
     internal SoundEntry ChaseSound => _onChangeTargetSound;
-
-    protected SoundEntry ActivationSound => _onActiveFirstSound;
 
     protected SceneObject EyesLight => _eyesLight;
 
@@ -52,20 +52,26 @@ public abstract class HumanoidEnemyBase : EnemyBase, IHumanoidEnemy
             return;
 
         IsActive = false;
-        StateMachine.CurrentState?.Exit();
+        _stateMachine.CurrentState?.Exit();
     }
 
     protected abstract IEnumerable<IEnemyState> CreateAllStates();
 
     protected abstract void EnterFirstState();
 
+    protected void WakeInto<TState>() where TState : IEnemyState
+    {
+        _stateMachine.ChanngeState<TState>();
+        _onActiveFirstSound.Play();
+    }
+
     protected override void Initialize()
     {
         _human.Initialize();
         AssignTarget(Services.TargetProvider.DefaultTarget);
-        StateMachine = new EnemyStateMachine(this).DisposeWith(this);
+        _stateMachine = new EnemyStateMachine(this).DisposeWith(this);
         foreach (var state in CreateAllStates())
-            StateMachine.Add(state);
+            _stateMachine.Add(state);
 
         _human.StateChanged += OnHumanStateChanged;
         _human.Stunned += () => _onStunSound.Play();

@@ -20,11 +20,7 @@ public sealed class MummyController : HumanoidEnemyBase
         _lastHealthAmount = Health.Amount;
     }
 
-    protected override void EnterFirstState()
-    {
-        StateMachine.ChanngeState<OnStandUp>();
-        ActivationSound.Play();
-    }
+    protected override void EnterFirstState() => WakeInto<OnStandUp>();
 
     protected override void OnDead()
     {
@@ -44,11 +40,11 @@ public sealed class MummyController : HumanoidEnemyBase
 
     public sealed class OnStandUp : HumanoidState<MummyController>
     {
-        private const float MaxHealthLose = 0.2f;
+        private readonly float _maxHealthLose = 0.2f;
 
         protected override void OnEnter()
         {
-            if (Enemy.HealthLostSince(Enemy._lastHealthAmount) > MaxHealthLose)
+            if (Enemy.HealthLostSince(Enemy._lastHealthAmount) > _maxHealthLose)
                 ChangeTo<SpawnScorpio>();
             else
                 ChangeTo<MoveToTarget>();

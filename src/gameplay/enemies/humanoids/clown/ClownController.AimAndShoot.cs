@@ -2,13 +2,13 @@ namespace Enemies;
 
 public sealed partial class ClownController
 {
-    /// <summary>Keeps the crosshair on the target for a few seconds, as a warning, and fires.</summary>
+    /// <summary>Keeps the crosshair on the target for a few seconds, and fires.</summary>
     public sealed class AimAndShoot : HumanoidState<ClownController>
     {
         private const float TurnInterval = 0.2f;
-        private const float YOffset = 0.4f;
 
         private readonly FloatMinMax _aimTime = new(3, 5.5f);
+        private readonly float _yOffset = 0.4f;
 
         private float _timeLeft;
 
@@ -40,7 +40,7 @@ public sealed partial class ClownController
 
         private void Aim()
         {
-            Crosshair.Position = Target.Transform.Position + new Vector2(0, YOffset);
+            Crosshair.Position = Target.Transform.Position + new Vector2(0, _yOffset);
             _timeLeft -= Time.Delta;
         }
 

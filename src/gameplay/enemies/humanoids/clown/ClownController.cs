@@ -30,11 +30,7 @@ public sealed partial class ClownController : HumanoidEnemyBase
         Human.Hands.TakeItem(_shotgun);
     }
 
-    protected override void EnterFirstState()
-    {
-        StateMachine.ChanngeState<OnStandUp>();
-        ActivationSound.Play();
-    }
+    protected override void EnterFirstState() => WakeInto<OnStandUp>();
 
     private void DrawShotgun()
     {
@@ -44,11 +40,11 @@ public sealed partial class ClownController : HumanoidEnemyBase
 
     public sealed class OnStandUp : HumanoidState<ClownController>
     {
-        private const float MaxHealthLose = 0.5f;
+        private readonly float _maxHealthLose = 0.5f;
 
         protected override void PreEnter()
         {
-            if (!Enemy._isDynamiteThrown && Enemy.HealthLostSince(Enemy._lastHealthAmount) > MaxHealthLose)
+            if (!Enemy._isDynamiteThrown && Enemy.HealthLostSince(Enemy._lastHealthAmount) > _maxHealthLose)
                 ChangeTo<ThrowDynamite>();
             else
                 ChangeTo<MoveToTarget>();

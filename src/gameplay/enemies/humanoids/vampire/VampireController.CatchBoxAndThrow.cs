@@ -3,14 +3,14 @@ namespace Enemies;
 public sealed partial class VampireController
 {
     /// <summary>Fetches a crate, hovers with it beside the player and throws it.</summary>
-    public sealed class CatchBoxAndThrow : FlightState
+    public sealed class CatchBoxAndThrow(FloatMinMax height) : FlightState
     {
-        private const float YOffset = 0.2f;
-        private const float HorizontalOffset = 4.5f;
         private const float HoverTime = 2;
         private const float DamageThatFreesTheBox = 10;
 
-        private readonly FloatMinMax _hightOffset = new(3, 4.8f);
+        private readonly float _yOffset = 0.2f;
+        private readonly FloatMinMax _hightOffset = height;
+        private readonly float _horizontalOffset = 4.5f;
 
         private ILootContainer? _container;
 
@@ -20,7 +20,7 @@ public sealed partial class VampireController
         {
             _container = Bat.LootContainer;
             if (HasBox)
-                FlyTo(_container!.Body.Position + new Vector2(0, YOffset), Grab);
+                FlyTo(_container!.Body.Position + new Vector2(0, _yOffset), Grab);
             else
                 Finish();
         }
@@ -40,9 +40,9 @@ public sealed partial class VampireController
                 TimersAndActions.Add(box.Subscribe(OnBoxDamaged));
 
             var target = Target.Transform.Position;
-            var position = target + new Vector2(HorizontalOffset, _hightOffset.Randomize());
+            var position = target + new Vector2(_horizontalOffset, _hightOffset.Randomize());
             if (!Bat.CanReachPosition(position))
-                position = target + new Vector2(-HorizontalOffset, _hightOffset.Randomize());
+                position = target + new Vector2(-_horizontalOffset, _hightOffset.Randomize());
             FlyTo(position, () => HoverAndThrow(position, target));
         }
 

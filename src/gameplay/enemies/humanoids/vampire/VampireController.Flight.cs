@@ -25,29 +25,29 @@ public sealed partial class VampireController
         private readonly FloatMinMax _horizontalOffset = new(-8, 8);
         private readonly FloatMinMax _boxDetectionDelay = new(2, 9);
 
+        private TriggerEnterEventor2D _boxTrigger = null!;
         private Vector2 _point;
-
-        private TriggerEnterEventor2D BoxTrigger => Enemy._boxesDetector;
 
         protected override void OnInitialize()
         {
             base.OnInitialize();
             EnterDelay = 0.1f;
-            BoxTrigger.Enabled = false;
-            BoxTrigger.Triggered += OnSensed;
+            _boxTrigger = Enemy._boxesDetector;
+            _boxTrigger.Enabled = false;
+            _boxTrigger.Triggered += OnSensed;
         }
 
         protected override void OnEnter()
         {
             Enemy.ChangeForm(Form.Bat);
-            After(_boxDetectionDelay.Randomize(), () => BoxTrigger.Enabled = true);
+            After(_boxDetectionDelay.Randomize(), () => _boxTrigger.Enabled = true);
             After(_flyTime.Randomize(), ChangeTo<MoveToTargetBack>);
             Bat.SetMoveState(true);
             PickPoint();
             While(() => !Enemy.HasPlayerExitKey, Flit, ChangeTo<WatchingExit>);
         }
 
-        protected override void OnExit() => BoxTrigger.Enabled = false;
+        protected override void OnExit() => _boxTrigger.Enabled = false;
 
         private void Flit()
         {
@@ -63,7 +63,7 @@ public sealed partial class VampireController
         private void OnSensed(Collider collider)
         {
             // Several crates can be reported in one step, and the first has already ended this state.
-            if (!BoxTrigger.Enabled || collider.Body?.Get<ILootContainer>() is not { IsDestroyed: false } container)
+            if (!_boxTrigger.Enabled || collider.Body?.Get<ILootContainer>() is not { IsDestroyed: false } container)
                 return;
 
             Bat.AssingBoxToGrab(container);
@@ -74,12 +74,12 @@ public sealed partial class VampireController
     /// <summary>Comes down behind the player's back or, if there is no room there, in front.</summary>
     public sealed class MoveToTargetBack : FlightState
     {
-        private const float HorizontalOffset = 4;
+        private readonly float _horizontalOffset = 4;
 
         protected override void OnEnter()
         {
             var target = Target.Transform.Position;
-            var back = Vector2.UnitX * (Target.LookDirection == LookDirection.Left ? 1 : -1) * HorizontalOffset;
+            var back = Vector2.UnitX * (Target.LookDirection == LookDirection.Left ? 1 : -1) * _horizontalOffset;
             var hasRoomBehind = Enemy.HasFloor(target, target + back) && Bat.CanReachPosition(target + back);
             FlyTo(hasRoomBehind ? target + back : target - back, Land);
         }

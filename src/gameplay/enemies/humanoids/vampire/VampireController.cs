@@ -7,6 +7,8 @@ public sealed partial class VampireController : SwattingEnemyBase
     private const float ParkingHeight = -10;
     private const float FloorSearchDepth = 2;
 
+    private static readonly Vector2 StandingRoom = new(0.5f, 1.9f);
+
     [Authored] private BatVampireController _bat = null!;
     [Authored] private TriggerEnterEventor2D _boxesDetector = null!;
     [Authored] private LayerMask _floorMask;
@@ -14,11 +16,15 @@ public sealed partial class VampireController : SwattingEnemyBase
     [Authored] private SoundEntry _changeFormToHumanSound = null!;
     [Authored] private SoundEntry _changeFormToBatSound = null!;
 
+    /// <summary>How far above the player the bat hovers to throw a crate.</summary>
+    [Authored] private FloatMinMax _throwHeight = new(3, 4.8f);
+
+    private Form _currentForm;
     private float _lastHealthAmount;
 
     public enum Form { Bat, Human }
 
-    public Form CurrentForm { get; private set; }
+    public Form CurrentForm => _currentForm;
 
     public override Vector2 Position => CurrentForm == Form.Bat ? _bat.Root.Position : base.Position;
 
@@ -33,7 +39,9 @@ public sealed partial class VampireController : SwattingEnemyBase
         if (to == Form.Human)
         {
             _changeFormToHumanSound.Play();
-            Human.SetPosition(position);
+
+            // The bat passes through floors, but a ragdoll that appeared in one would hang there.
+            Human.SetPosition(ClearPlace.Near(position, StandingRoom, _floorMask));
             Human.SetPhysicsBodyType(BodyType.Dynamic);
             _bat.Hide();
         }
@@ -47,7 +55,7 @@ public sealed partial class VampireController : SwattingEnemyBase
 
         _formChangeVFX.Transform.Position = position;
         _formChangeVFX.Play();
-        CurrentForm = to;
+        _currentForm = to;
     }
 
     /// <summary>Whether there is a floor to stand on at the target's height, where the bat would be.</summary>
@@ -56,8 +64,8 @@ public sealed partial class VampireController : SwattingEnemyBase
 
     protected override IEnumerable<IEnemyState> CreateAllStates() =>
     [
-        new RandomFlight(), new CatchBoxAndThrow(), new MoveToTargetBack(), new OnStandUp(), new MoveToTarget(),
-        new AttackTarget(), new WatchingExit(),
+        new RandomFlight(), new CatchBoxAndThrow(_throwHeight), new MoveToTargetBack(), new OnStandUp(),
+        new MoveToTarget(), new AttackTarget(), new WatchingExit(),
     ];
 
     protected override void Initialize()
@@ -71,13 +79,9 @@ public sealed partial class VampireController : SwattingEnemyBase
     protected override void EnterFirstState()
     {
         if (CurrentForm == Form.Bat)
-        {
             StateMachine.ChanngeState<RandomFlight>();
-            return;
-        }
-
-        StateMachine.ChanngeState<OnStandUp>();
-        ActivationSound.Play();
+        else
+            WakeInto<OnStandUp>();
     }
 
     protected override void ApplyNumber(int number)
@@ -100,13 +104,13 @@ public sealed partial class VampireController : SwattingEnemyBase
 
     public sealed class OnStandUp : HumanoidState<VampireController>
     {
-        private const float MaxHealthLose = 0.25f;
+        private readonly float _maxHealthLose = 0.25f;
 
         protected override void PreEnter()
         {
             if (Enemy.HasPlayerExitKey)
                 ChangeTo<WatchingExit>();
-            else if (Enemy.HealthLostSince(Enemy._lastHealthAmount) > MaxHealthLose)
+            else if (Enemy.HealthLostSince(Enemy._lastHealthAmount) > _maxHealthLose)
                 ChangeTo<RandomFlight>();
             else
                 ChangeTo<MoveToTarget>();
@@ -116,8 +120,9 @@ public sealed partial class VampireController : SwattingEnemyBase
     /// <summary>Walks like a zombie, but takes off again rather than follow a target that gets away.</summary>
     public sealed class MoveToTarget : SwattingWalkState<VampireController, AttackTarget>
     {
-        private const float MaxTargetDistance = 5.5f;
         private const float MaxHeightDifference = 2;
+
+        private readonly float _maxTargetDistance = 5.5f;
 
         protected override void OnEnter()
         {
@@ -134,7 +139,7 @@ public sealed partial class VampireController : SwattingEnemyBase
         private bool IsTargetFar()
         {
             var offset = Target.Transform.Position - Human.Root.Position;
-            return Math.Abs(offset.Y) > MaxHeightDifference || offset.Length() > MaxTargetDistance;
+            return Math.Abs(offset.Y) > MaxHeightDifference || offset.Length() > _maxTargetDistance;
         }
     }
 
