@@ -7,6 +7,8 @@ namespace Scenarios.Tests;
 /// <summary>Sets the stage for stories about monsters.</summary>
 internal static class Staging
 {
+    public static readonly string[] Cast = ["zombie", "clown", "mummy", "vampire", "rat", "scorpion"];
+
     extension(HeadlessGame game)
     {
         public EnemiesRegistry Monsters => game.Level.EnemiesController;
