@@ -68,7 +68,7 @@ public sealed class NavigationTests
         var start = new SceneObject("Start").Transform;
         start.Position = new Vector2(x, 4 * storey);
         var template = game.Content.Load<Template>("enemies/zombie").Root.Require<EnemyBase>();
-        var zombie = ((Component)game.Find<EnemiesRegistry>().Spawn(template, new SimpleSpawnPoint(start))).GetInChildren<Human>()!;
+        var zombie = ((IHumanoidEnemy)game.Find<EnemiesRegistry>().Spawn(template, new SimpleSpawnPoint(start))).Human;
 
         game.RunUntil(() => TestHouse.StoreyOf(zombie.Root.Position) == playerStorey, seconds: 15);
         Assert.Equal(passage, zombie.Root.Position.X, 1f);

@@ -1,6 +1,6 @@
 namespace Enemies;
 
-/// <summary>Gives a level its navigation spaces. Unless they are listed, it finds them among the objects below it.</summary>
+/// <summary>Gives a level its navigation spaces. Unless they are listed, it finds them below itself.</summary>
 public sealed class NavigationLevelInitializer : Component
 {
     private const float Tolerance = 0.01f;

@@ -54,7 +54,7 @@ public sealed partial class NavigationSpace(Collider[] colliders, SpaceLink[] li
 
     /// <summary>The end of the space that is farthest from a point, at that point's height.</summary>
     public Vector2 GetFarhestPointFrom(Vector2 targetPosition) => _colliders
-        .SelectMany(area => new[] { -FarAway, FarAway }.Select(x => area.Bounds.ClosestPoint(targetPosition with { X = x })))
+        .SelectMany(_ => new[] { -FarAway, FarAway }, (area, x) => area.Bounds.ClosestPoint(new(x, targetPosition.Y)))
         .DefaultIfEmpty()
         .MaxBy(end => Vector2.Distance(end, targetPosition));
 

@@ -1,6 +1,6 @@
 namespace Enemies;
 
-/// <summary>A boarded-up opening. Something knocks from behind until the planks burst off and let the monsters in.</summary>
+/// <summary>A boarded-up opening. Something knocks from behind until the planks burst and let monsters in.</summary>
 public sealed class SpawnPoint : Component, ISpawnPoint
 {
     private const float WarningTime = 2.5f;

@@ -25,6 +25,9 @@ public sealed partial class EnemiesRegistry
     [Authored] private HumanEffectViewsFactory _effectViewsFactory = null!;
 
     private IEnemyTarget _target = null!;
+    private IEnemyTarget _defaultTarget = null!;
+    private Map _map = null!;
+    private IEnemyGameInfo _gameInfo = null!;
     private IDisposable? _eventSubscribtion;
 
     public event Action<IEnemyTarget>? TargetChanged;
@@ -49,11 +52,11 @@ public sealed partial class EnemiesRegistry
 
     public IEnemiesSpawner UniversalSpawner => this;
 
-    public IEnemyGameInfo GameInfo { get; private set; } = null!;
+    public IEnemyGameInfo GameInfo => _gameInfo;
 
-    public Map Map { get; private set; } = null!;
+    public Map Map => _map;
 
-    public IEnemyTarget DefaultTarget { get; set; } = null!;
+    public IEnemyTarget DefaultTarget { get => _defaultTarget; set => _defaultTarget = value; }
 
     public IEnemyTarget CurrentTarget
     {
@@ -69,9 +72,9 @@ public sealed partial class EnemiesRegistry
 
     public void Construct(IEnemyTarget target, Map map, IEnemyGameInfo gameInfo)
     {
-        _target = DefaultTarget = target;
-        Map = map;
-        GameInfo = gameInfo;
+        _target = _defaultTarget = target;
+        _map = map;
+        _gameInfo = gameInfo;
         EnemyServicesProvider = this;
     }
 

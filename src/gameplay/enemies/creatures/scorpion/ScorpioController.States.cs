@@ -53,7 +53,7 @@ public sealed partial class ScorpioController
         /// <summary>Seconds after a bite in which the scorpion does not notice the player.</summary>
         public const float AttackDelay = 3.5f;
 
-        private const int MaxAttackTries = 3;
+        private readonly int _maxAttackTries = 3;
 
         private int _attackTries;
 
@@ -66,7 +66,7 @@ public sealed partial class ScorpioController
 
         protected override void OnMoveEnded()
         {
-            if (_attackTries < MaxAttackTries)
+            if (_attackTries < _maxAttackTries)
                 Attack();
             else
                 Enemy.AssignTarget(null);
@@ -108,13 +108,13 @@ public sealed partial class ScorpioController
 
         protected override void OnEnter()
         {
-            TimersAndActions.Add(Enemy.ScorpioView.ShowReviveProcess());
+            TimersAndActions.Add(Enemy._scorpioView.ShowReviveProcess());
             After(ReviveTime, Revive);
         }
 
         private void Revive()
         {
-            Enemy.ScorpioView.OnMummyRevive();
+            Enemy._scorpioView.OnMummyRevive();
             Enemy.Services.UniversalSpawner.Spawn(Enemy._mummyPrefab, Enemy._spawnPoint);
             Enemy.OnMummyCreated();
         }

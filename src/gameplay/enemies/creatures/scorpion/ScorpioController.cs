@@ -7,16 +7,16 @@ public sealed partial class ScorpioController : SmallEnemyBase, IDamageable
     [Authored] private TriggerEnterEventor2D _targetTrigger = null!;
     [Authored] private EnemyBase _mummyPrefab = null!;
 
+    private ScorpioView _scorpioView = null!;
     private ISpawnPoint _spawnPoint = null!;
+    private EnemyStateMachine _stateMachine = null!;
     private float _lastAttackTime;
     private bool _isLast;
     private bool _isAvailable = true;
 
     public override SmallCreature Creature => _scorpio;
 
-    public EnemyStateMachine StateMachine { get; private set; } = null!;
-
-    private ScorpioView ScorpioView => (ScorpioView)_scorpio.View;
+    public EnemyStateMachine StateMachine => _stateMachine;
 
     private Vector2 PlayerPosition => Services.TargetProvider.DefaultTarget.Transform.Position;
 
@@ -26,7 +26,7 @@ public sealed partial class ScorpioController : SmallEnemyBase, IDamageable
             return;
 
         IsActive = true;
-        StateMachine.ChanngeState(_isLast ? typeof(RunAway) : typeof(RandomMoving));
+        _stateMachine.ChanngeState(_isLast ? typeof(RunAway) : typeof(RandomMoving));
     }
 
     public override void Deactivate()
@@ -35,7 +35,7 @@ public sealed partial class ScorpioController : SmallEnemyBase, IDamageable
             return;
 
         IsActive = false;
-        StateMachine.CurrentState?.Exit();
+        _stateMachine.CurrentState?.Exit();
     }
 
     public IDamageResult ApplyDamage(IDamage damage) => _scorpio.ApplyDamage(damage);
@@ -48,29 +48,30 @@ public sealed partial class ScorpioController : SmallEnemyBase, IDamageable
     public void OnMummyDead()
     {
         _isLast = true;
-        StateMachine.ChanngeState<RunAway>();
+        _stateMachine.ChanngeState<RunAway>();
     }
 
     public void OnMummyCreated()
     {
         _isAvailable = false;
         _scorpio.Body.Enabled = false;
-        ScorpioView.Hide();
-        StateMachine.Dispose();
+        _scorpioView.Hide();
+        _stateMachine.Dispose();
     }
 
     protected override void Initialize()
     {
         base.Initialize();
+        _scorpioView = (ScorpioView)_scorpio.View;
         _spawnPoint = new SimpleSpawnPoint(_scorpio.Root);
         _targetTrigger.Enabled = false;
         _targetTrigger.Triggered += OnDetected;
 
-        StateMachine = new EnemyStateMachine(this).DisposeWith(this);
+        _stateMachine = new EnemyStateMachine(this).DisposeWith(this);
         IEnemyState[] states =
             [new RandomMoving(), new MoveToTarget(), new AttackTarget(), new RunAway(), new ReviveMummy()];
         foreach (var state in states)
-            StateMachine.Add(state);
+            _stateMachine.Add(state);
     }
 
     protected override void OnTargetChanged(IEnemyTarget? newTarget, IEnemyTarget? oldTarget) => Pursue(newTarget);
@@ -82,11 +83,11 @@ public sealed partial class ScorpioController : SmallEnemyBase, IDamageable
     protected override void OnDead()
     {
         // One that was chosen during a freeze flees without being active, and must not revive anybody once dead.
-        StateMachine.Dispose();
+        _stateMachine.Dispose();
         Mover.StopMove();
         base.OnDead();
     }
 
     private void Pursue(IEnemyTarget? target) =>
-        StateMachine.ChanngeState(target is null ? typeof(RandomMoving) : typeof(MoveToTarget));
+        _stateMachine.ChanngeState(target is null ? typeof(RandomMoving) : typeof(MoveToTarget));
 }

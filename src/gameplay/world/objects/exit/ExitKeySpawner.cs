@@ -100,7 +100,8 @@ public sealed class ExitKeySpawner : Component, IAdditionalLootSpawner
 
         public SimplePickableItem KeyPrefab { get; set; } = null!;
 
-        public bool RollDrop() => !_keyAlreadyDroped
-            && Chance.Value <= _dropChance?.Evaluate((float)CrashedContainersCount / Math.Max(1, TotalContainersCount));
+        private float BrokenShare => (float)CrashedContainersCount / Math.Max(1, TotalContainersCount);
+
+        public bool RollDrop() => !_keyAlreadyDroped && Chance.Value <= _dropChance?.Evaluate(BrokenShare);
     }
 }

@@ -39,21 +39,26 @@ public sealed class Elevator : Component
         _volumeTrigger.Enabled = false;
         _upTrigger.Enabled = _downTrigger.Enabled = true;
 
-        _upTrigger.TriggerStayed += other => Answer(other, () => Call(_upTrigger, upward: true));
-        _downTrigger.TriggerStayed += other => Answer(other, () => Call(_downTrigger, upward: false));
-        _volumeTrigger.TriggerStayed += other => Answer(other, () => MoveProcess(IsDown, useDelay: IsDown).Forget());
+        _upTrigger.TriggerStayed += other => OnCalled(other, _upTrigger, upward: true);
+        _downTrigger.TriggerStayed += other => OnCalled(other, _downTrigger, upward: false);
+        _volumeTrigger.TriggerStayed += OnBoarded;
     }
 
     private static bool IsLivingHuman(Collider collider) => collider.BoundsOwner() is { Health.IsAlive: true };
 
-    private void Answer(Collider other, Action answer)
+    private bool Answers(Collider other) => !_inAction && IsLivingHuman(other);
+
+    private void OnBoarded(Collider other)
     {
-        if (!_inAction && IsLivingHuman(other))
-            answer();
+        if (Answers(other))
+            MoveProcess(moveUp: IsDown, useDelay: IsDown).Forget();
     }
 
-    private void Call(Collider button, bool upward)
+    private void OnCalled(Collider other, Collider button, bool upward)
     {
+        if (!Answers(other))
+            return;
+
         if (upward == IsDown)
         {
             MoveProcess(upward, useDelay: false).Forget();

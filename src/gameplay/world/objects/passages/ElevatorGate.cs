@@ -1,6 +1,6 @@
 namespace World;
 
-/// <summary>Bars an elevator's landing unless the platform is there, so that nobody walks into the empty shaft.</summary>
+/// <summary>Bars an elevator's landing unless the platform is there, so that nobody falls down the shaft.</summary>
 public sealed class ElevatorGate : Component
 {
     private const float LevelTolerance = 0.1f;

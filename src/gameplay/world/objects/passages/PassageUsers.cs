@@ -8,5 +8,5 @@ internal static class PassageUsers
 
     /// <summary>The player's controller, when the collider is the bounds of the level's player.</summary>
     public static HumanController? ControllerOf(this GameModeManager? level, Collider collider) =>
-        level?.PlayerController is { } player && collider.BoundsOwner() is { } human && human == player.Human ? player : null;
+        collider.BoundsOwner() is { } human && human == level?.PlayerController?.Human ? level.PlayerController : null;
 }
