@@ -14,6 +14,8 @@ namespace Scenarios.Tests;
 /// <summary>Building a level in the farmhouse, whose parlour spans x = 10 to 20 with its floor at y = 0.</summary>
 public sealed class EditModeTests : IDisposable
 {
+    private static readonly Vector2 Trash = new(100, 80);
+
     private readonly HeadlessGame _game = new();
 
     public EditModeTests()
@@ -44,7 +46,7 @@ public sealed class EditModeTests : IDisposable
         Assert.InRange(Vector2.Distance(onShelf, brick.Position - shelf.Position), 0, 0.1f);
 
         Place("Crate", 9, 0.6f);
-        _game.Drag(HeadlessGame.OnScreen(Place("Bat", 11, 1).Position), new Vector2(100, 80));
+        _game.Drag(HeadlessGame.OnScreen(Place("Bat", 11, 1).Position), Trash);
         _game.Run(3);
         Assert.Equal(["Shelf", "Brick", "Crate"], Placed.Select(placed => placed.Id));
 
@@ -172,6 +174,25 @@ public sealed class EditModeTests : IDisposable
 
         Assert.Equal([0, 1, 0], GameDataManager.Instance.UserLevels.Select(level => level.Objects.Length));
         Assert.True(_game.CanPress("Editor/Test"));
+
+        // Were the slots to change places, the next overwriting would hit a level that the player meant to keep.
+        _game.Restart();
+        _game.BootAsRegular();
+        Assert.Equal([0, 1, 0], GameDataManager.Instance.UserLevels.Select(level => level.Objects.Length));
+    }
+
+    [Fact]
+    public void A_click_on_an_object_that_lies_where_the_trash_appears_does_not_remove_it()
+    {
+        var bat = Place("Bat", 11, 1);
+        var bareWall = HeadlessGame.OnScreen(new Vector2(16, 2.5f));
+        _game.Drag(bareWall, bareWall + Trash - HeadlessGame.OnScreen(bat.Position));
+        _game.Run(2);
+        Assert.InRange(Vector2.Distance(HeadlessGame.OnScreen(bat.Position), Trash), 0, 50);
+
+        _game.Click(HeadlessGame.OnScreen(bat.Position));
+        _game.Run(0.5f);
+        Assert.Single(Placed);
     }
 
     [Fact]

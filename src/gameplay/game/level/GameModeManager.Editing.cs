@@ -43,7 +43,11 @@ public sealed partial class GameModeManager
     {
         if (CurrentGamePhase == GamePhase.Edit)
             TakeSnapshot();
-        if (await GameDataManager.Instance.SaveUserLevel(_levelData, otherID) is not { } written)
+
+        // Slots are read back in the order of their names, so one that took a new name would change places.
+        var (data, level) = (GameDataManager.Instance, _levelData.Copy());
+        level.Name = data.UserLevels.FirstOrDefault(slot => slot.Id == otherID)?.Name ?? level.Name;
+        if (await data.SaveUserLevel(level, otherID) is not { } written)
             return null;
 
         // From here on the work in hand is that slot's, so saving again goes to the same place.
