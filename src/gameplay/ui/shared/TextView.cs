@@ -21,9 +21,5 @@ public sealed class TextView : AssignableView<string>
 
     protected override void OnAssign(string data) => Text = data;
 
-    protected override void OnContentReset()
-    {
-        base.OnContentReset();
-        _text = GetInChildren<Label>(includeInactive: true) ?? SceneObject.Add<Label>();
-    }
+    protected override void OnReset() => _text = GetInChildren<Label>(includeInactive: true) ?? SceneObject.Add<Label>();
 }

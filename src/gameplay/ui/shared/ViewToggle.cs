@@ -20,9 +20,8 @@ public sealed class ViewToggle : ViewBase
         _offState.IsActive = !value;
     }
 
-    protected override void OnContentReset()
+    protected override void OnReset()
     {
-        base.OnContentReset();
         if (Transform.Children is [var off, var on, ..])
             (_offState, _onState) = (off.SceneObject, on.SceneObject);
     }

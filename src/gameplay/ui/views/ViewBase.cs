@@ -67,7 +67,7 @@ public abstract class ViewBase : Component, IView
         Replace<CanvasGroupVisibility>();
     }
 
-    protected override void OnContentReset()
+    protected sealed override void OnContentReset()
     {
         if (Get<VisibilityComponent>() is { } authored)
             _visibilityComponent = authored;
@@ -77,6 +77,8 @@ public abstract class ViewBase : Component, IView
             Replace<CanvasVisibility>();
         else
             Replace<GameObjectVisibility>();
+
+        OnReset();
     }
 
     protected virtual void OnShown()
@@ -88,6 +90,11 @@ public abstract class ViewBase : Component, IView
     }
 
     protected virtual void OnMinimized()
+    {
+    }
+
+    /// <summary>While the template loads: find the parts that this kind of view works with.</summary>
+    protected virtual void OnReset()
     {
     }
 

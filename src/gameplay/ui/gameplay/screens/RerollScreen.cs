@@ -23,6 +23,7 @@ public sealed class RerollScreen : AssignableView<RerollScreen.RerollData>
     [Authored] private Label _enemiesInfo = null!;
     [Authored] private Showable _emptySlot = new();
 
+    private IReadOnlyList<IShowable> _allObjects = [];
     private Sprite[] _allEnemies = [];
     private int _prevReward;
 
@@ -35,13 +36,13 @@ public sealed class RerollScreen : AssignableView<RerollScreen.RerollData>
     public event Action<OperationStateHandler>? RerollClicked;
 
     /// <summary>Every secret item there is.</summary>
-    public IReadOnlyList<IShowable> AllObjects { get; private set; } = [];
+    public IReadOnlyList<IShowable> AllObjects => _allObjects;
 
     public void AssignPrice(IPrice price) => _priceView.Assign(price);
 
     public async Task AssignCatalogs(IReadOnlyList<IShowable> objects, IReadOnlyList<IShowable> enemies)
     {
-        AllObjects = objects;
+        _allObjects = objects;
         _allEnemies = new Sprite[enemies.Count];
         for (var i = 0; i < enemies.Count; i++)
             _allEnemies[i] = (await enemies[i].GetIcon())!;

@@ -36,10 +36,14 @@ public sealed class WinScreen : EndScreen
     /// <summary>One kind of item, with how many of it were used.</summary>
     public sealed class UsedItemData(IShowable item, int used, int all) : IShowable
     {
-        public bool IsAllUsed => used >= all;
+        private readonly IShowable _item = item;
+        private readonly int _used = used;
+        private readonly int _all = all;
 
-        public Task<Sprite?> GetIcon() => item.GetIcon();
+        public bool IsAllUsed => _used >= _all;
 
-        public string GetInfo(object? context = null) => context is "name" ? item.GetInfo(context) : $"{used}/{all}";
+        public Task<Sprite?> GetIcon() => _item.GetIcon();
+
+        public string GetInfo(object? context = null) => context is "name" ? _item.GetInfo(context) : $"{_used}/{_all}";
     }
 }

@@ -46,9 +46,8 @@ public sealed class ShopItemView : AssignableView<IShopItem>
 
     protected override void OnCreated() => _button.Clicked += () => Clicked?.Invoke(this);
 
-    protected override void OnContentReset()
+    protected override void OnReset()
     {
-        base.OnContentReset();
         _button = Get<Button>()!;
         _priceView = GetInChildren<PriceView>(includeInactive: true)!;
         _header = GetInChildren<Label>(includeInactive: true)!;

@@ -14,11 +14,7 @@ public sealed class ShopScreen : AssignableView<Shop>
 
     protected override void OnCreated() => _closeButton.Clicked += () => CloseClicked?.Invoke();
 
-    protected override void OnContentReset()
-    {
-        base.OnContentReset();
-        _items = GetAllInChildren<ShopItemView>(includeInactive: true);
-    }
+    protected override void OnReset() => _items = GetAllInChildren<ShopItemView>(includeInactive: true);
 
     protected override void OnAssign(Shop data)
     {
