@@ -80,6 +80,7 @@ public sealed class LoaderTests
     [InlineData("{ base: lamp, components: { Gadget: { target: ./Cort } } }", "'./Cort': there is no 'Cort'; did you mean 'Cord'?")]
     [InlineData("{ base: lamp, components: { Gadget: { probe: ./Cord } } }", "'./Cord' has no Probe")]
     [InlineData("{ base: lamp, with: { widht: 1 } }", "unknown parameter 'widht'; did you mean 'width'?")]
+    [InlineData("{ base: wide, with: { width: 1 } }", "the base has settled 'width' in its 'with'; override the member that it sets")]
     [InlineData("base: lump", "there is no 'lump' in templates/; did you mean 'lamp'?")]
     [InlineData("layer: Prop", "unknown layer 'Prop'; did you mean 'Props'?")]
     [InlineData("postion: [1, 2]", "unknown key 'postion'; did you mean 'position'?")]
@@ -87,7 +88,11 @@ public sealed class LoaderTests
     [InlineData("{ angle: 1, angle: 2 }", "the key 'angle' is written twice")]
     public void A_mistake_is_told_with_its_file_and_line(string yaml, string message)
     {
-        using var game = HeadlessGame.With(Project, Lamp, ("templates/bad.yaml", "# A comment first.\n" + yaml));
+        using var game = HeadlessGame.With(
+            Project,
+            Lamp,
+            ("templates/wide.yaml", "{ base: lamp, with: { width: 9 } }"),
+            ("templates/bad.yaml", "# A comment first.\n" + yaml));
 
         // Asking again must not hand out the half-built template.
         for (var attempt = 0; attempt < 2; attempt++)

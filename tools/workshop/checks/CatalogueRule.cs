@@ -1,5 +1,6 @@
 using Data;
 using Engine.Content;
+using Game;
 using HumanFeatures;
 using Humans;
 using UI;
@@ -16,9 +17,14 @@ internal sealed class CatalogueRule : IContentRule
     public IEnumerable<ContentProblem> Check(HeadlessGame game)
     {
         var catalogue = game.Content.Load<ObjectsCatalogue>("objects");
-        foreach (var entry in catalogue.Objects.Where(entry => entry.ShowPrice()))
-            yield return IContentRule.InConfig(
-                "objects", $"'{entry.ObjectPrefab.Id}' has a price, which the edit mode cannot show.");
+        foreach (var entry in catalogue.Objects)
+        {
+            var thing = entry.ObjectPrefab;
+            if (entry.ShowPrice())
+                yield return IContentRule.InConfig("objects", $"'{thing.Id}' has a price, which no tile can show.");
+            if (thing.Get<IPickable>()?.IsAvalableForGamePhase(GamePhase.Edit) != true)
+                yield return IContentRule.InConfig("objects", $"'{thing.Id}' cannot be picked in the edit mode.");
+        }
 
         var icons = game.Content.Load<ItemIconsConfig>("item-icons");
         foreach (var id in game.Content.Ids<Template>())

@@ -41,7 +41,12 @@ internal sealed class BlueprintReader(ContentLibrary library)
         var chosen = file["params"]?.AsMap() ?? new MapNode(file.Place, []);
         var declared = inherited.OverriddenBy(chosen);
         foreach (var (key, _) in arguments?.Entries ?? [])
+        {
+            if (declared[key.Text] is null && file["with"]?.AsMap()[key.Text] is not null)
+                throw key.Error($"the base has settled '{key.Text}' in its 'with'; override the member that it sets");
+
             key.AsChoice([.. declared.Entries.Select(entry => entry.Key.Text)], "parameter");
+        }
 
         if (declared.Entries.Count == 0)
             return file;
