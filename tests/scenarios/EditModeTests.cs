@@ -251,6 +251,27 @@ public sealed class EditModeTests : IDisposable
     }
 
     [Fact]
+    public void What_is_placed_brings_the_monsters_in_a_test_and_after_a_restart_alike()
+    {
+        for (var x = 7; x < 11; x++)
+            Place("Pistol", x, 1);
+
+        Click("Editor/Test");
+        var tested = _game.Level.EnemiesController.AllEnemiesCount;
+        _game.RunUntilPlayable();
+        Click("Hud/PauseButton");
+        Click("Pause/Panel/Buttons/Restart");
+        _game.RunUntilPlayable();
+        Assert.Equal(tested, _game.Level.EnemiesController.AllEnemiesCount);
+
+        Click("Hud/PauseButton");
+        Click("Pause/Panel/Buttons/Edit");
+        Click("Tools/Clear");
+        Click("Editor/Test");
+        Assert.InRange(_game.Level.EnemiesController.AllEnemiesCount, 1, tested - 1);
+    }
+
+    [Fact]
     public void A_file_with_an_unknown_map_an_unknown_object_and_one_far_outside_opens_with_the_rest()
     {
         ObjectData[] objects =

@@ -21,5 +21,6 @@ public sealed class TextView : AssignableView<string>
 
     protected override void OnAssign(string data) => Text = data;
 
-    protected override void OnReset() => _text = GetInChildren<Label>(includeInactive: true) ?? SceneObject.Add<Label>();
+    protected override void OnReset() =>
+        _text = GetInChildren<Label>(includeInactive: true) ?? SceneObject.Add<Label>();
 }
