@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
-# The mouse as a finger: it pulls the player about by the arm, hands him a weapon, and pans and zooms.
+# The mouse as a finger: it pans and zooms, pulls the player about by the arm and hands him a weapon.
 source .ci/drive.sh
 
-differs() { ! is "$1" "$2"; }
+is_below() { (($(value "$1") < $2)); }
 
 # Presses the button on something, once the camera has stopped carrying it across the screen.
 take_hold() {
@@ -26,11 +26,24 @@ enter_farmhouse
 press q Drop
 expect holds nothing
 
+# With empty hands: a press on nothing would aim a weapon, and the camera would then move by itself.
+start=$(value "camera x")
+xdotool mousemove 400 330 sleep 0.1 mousedown 1
+pull 200 0
+xdotool mouseup 1
+eventually is_below "camera x" $((start - 1))
+echo "ok: panned from x $start to $(value "camera x")"
+
+start=$(value "camera zoom")
+xdotool click 4
+eventually is_below "camera zoom" "$start"
+echo "ok: zoomed in from $start to $(value "camera zoom")"
+
 start=$(value "player x")
 take_hold arm
 expect drags Forearm
 pull -200 -40
-eventually differs "player x" "$start"
+eventually is_below "player x" "$start"
 let_go
 echo "ok: dragged from x $start to $(value "player x")"
 
@@ -43,16 +56,4 @@ pull 100 -120
 pull $((to_x - x - 70)) $((to_y - y + 120))
 let_go
 expect holds "$item"
-
-start=$(value "camera x")
-xdotool mousemove 400 330 sleep 0.1 mousedown 1
-pull 400 0
-xdotool mouseup 1
-eventually differs "camera x" "$start"
-echo "ok: panned from x $start to $(value "camera x")"
-
-start=$(value "camera zoom")
-xdotool click --repeat 4 4
-eventually differs "camera zoom" "$start"
-echo "ok: zoomed from $start to $(value "camera zoom")"
 close_window

@@ -55,7 +55,7 @@ internal sealed class Witness : Component
     {
         var camera = Camera.Main!;
         Tell("camera x", (int)camera.Transform.Position.X);
-        Tell("camera zoom", $"{camera.HalfHeight:0.0}");
+        Tell("camera zoom", (int)(camera.HalfHeight * 10));
         Tell("drags", level.Dragger.Current?.Name ?? "nothing");
         TellPixel("arm", level.Player.Hands.Left.Elbow.Rigidbody);
         if (Scenes.FindByName("Bat")?.Get<Body>() is { } bat)
