@@ -94,8 +94,10 @@ public sealed partial class AutomaticPlayer
     {
         Intent = "fighting";
         if (IsOnMyFloor(monster.Position) && Math.Abs(monster.Position.X - Here.X) < GunRange
-            && Carried.FirstOrDefault(IsSafeGun) is { } gun)
+            && Carried.FirstOrDefault(IsSafeGun) is { } gun && !(HasGivenUp(monster) && BestClub is not null))
         {
+            // A monster that stands inside the barrel's length is never hit, and is clubbed in the end.
+            Persist(monster);
             var chest = monster is IHumanoidEnemy { Human.IsActive: true } ? 0.5f : 0;
             if (Wield(gun))
                 ShootAt(monster.Position + new Vector2(0, chest));
