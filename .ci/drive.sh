@@ -45,7 +45,7 @@ expect() {
 }
 
 close_window() {
-  kill -TERM "$running"
+  kill -"${1:-TERM}" "$running"
   wait "$running" || fail "it did not exit cleanly"
   running=
   ! grep -h ' ERROR ' "$scratch"/data/game.log || fail "it logged an error"

@@ -22,4 +22,16 @@ xdotool windowsize "$window" 960 700
 expect screen 960x700
 xdotool mousemove 480 350 click 1
 expect "clicks Shown" 22
+
+# Whatever is held when the window goes away must not stay held, and a tiny window is still a window.
+xdotool keydown d mousedown 1
+expect held 2
+xdotool windowunmap --sync "$window"
+expect focus False
+xdotool keyup d mouseup 1
+expect held 0
+xdotool windowmap --sync "$window" windowfocus --sync "$window"
+expect focus True
+xdotool windowsize "$window" 1 1
+expect screen 1x1
 close_window

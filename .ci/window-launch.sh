@@ -13,9 +13,16 @@ refuses() {
 
 refuses "Usage:" "$game" --fly
 refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "$game" --data-dir "$scratch/unseen"
+[ "$(wc -l <"$scratch/refusal")" = 1 ] || fail "more than one line: $(cat "$scratch/refusal")"
 refuses "cannot be used" "$game" --data-dir /dev/null/data
 
 # No sound device this time.
 open_window env ALSOFT_DRIVERS=none "$game" --data-dir "$scratch/data"
 refuses "already running" "$game" --data-dir "$scratch/data"
 close_window
+
+# Ctrl-C counts as losing the focus, on which the game saves. A shell's background jobs would ignore it.
+open_window env --default-signal=INT "$workshop" window InputTest --data-dir "$scratch/data"
+expect focus True
+close_window INT
+expect focus False

@@ -24,7 +24,7 @@ internal sealed class ArtPreparation : ScreenRenderer
         if (Directory.Exists(folder))
             then();
         else
-            new SceneObject(nameof(ArtPreparation)).Add<ArtPreparation>().Paint(new RasterCache(folder), then).Forget();
+            new SceneObject(nameof(ArtPreparation)).Add<ArtPreparation>().Run(new RasterCache(folder), then).Forget();
     }
 
     public override void Draw(DrawList list)
@@ -42,7 +42,20 @@ internal sealed class ArtPreparation : ScreenRenderer
         list.Text(_caption, middle, palette["text"]);
     }
 
-    private async Task Paint(RasterCache cache, Action then)
+    private async Task Run(RasterCache cache, Action then)
+    {
+        try
+        {
+            await Paint(cache);
+        }
+        finally
+        {
+            // This is only a head start: one bad drawing must not leave the player looking at the bar for ever.
+            then();
+        }
+    }
+
+    private async Task Paint(RasterCache cache)
     {
         var sprites = Runtime.Current.Content.LoadAll<Sprite>();
         _total = sprites.Count;
@@ -54,6 +67,5 @@ internal sealed class ArtPreparation : ScreenRenderer
 
         // Painting leaves a great deal of garbage, which goes back to the system before the game grows.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        then();
     }
 }

@@ -52,6 +52,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         try
         {
+            WindowSystems.SkipAbsent();
             var window = new MainWindow(runtime);
 
             // Without a display the window library quietly draws to nowhere, and the game would run unseen.
@@ -105,7 +106,9 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
             _hasNoSync = Sdl.RefusesSwapInterval(refreshes);
         }
 
-        _pacer.Rest(refreshes == 0 ? Screen.TargetFrameRate : _hasNoSync ? UsualRefreshRate / refreshes : 0);
+        // A minimised or covered window may not be made to wait for the display, and would spin.
+        var isUnpaced = _hasNoSync || !IsActive;
+        _pacer.Rest(refreshes == 0 ? Screen.TargetFrameRate : isUnpaced ? UsualRefreshRate / refreshes : 0);
     }
 
     protected override void Dispose(bool disposing)

@@ -13,6 +13,7 @@ internal static class Sdl
     public const long MouseAsTouch = -1;
 
     public const byte LeftButton = 1;
+    public const byte FocusLost = 13;
 
     private const string Library = "SDL2";
 
@@ -23,6 +24,7 @@ internal static class Sdl
 
     public enum EventType : uint
     {
+        Window = 0x200,
         KeyDown = 0x300,
         KeyUp,
         MouseMotion = 0x400,
@@ -40,6 +42,11 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GL_SetSwapInterval", CallingConvention = CallingConvention.Cdecl)]
     [return: MarshalAs(UnmanagedType.Bool)]
     public static extern bool RefusesSwapInterval(int refreshes);
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint", CallingConvention = CallingConvention.Cdecl,
+        BestFitMapping = false)]
+    public static extern void SetHint(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
 
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
@@ -64,6 +71,8 @@ internal static class Sdl
     public readonly struct Event
     {
         [FieldOffset(0)] public readonly EventType Type;
+
+        [FieldOffset(12)] public readonly byte WindowChange;
 
         [FieldOffset(16)] public readonly int Scancode;
         [FieldOffset(20)] public readonly int Keycode;

@@ -12,6 +12,7 @@ public sealed class InputDevices : IDisposable
 
     // SDL holds only a raw pointer to the delegate; this field keeps it from being collected.
     private readonly Sdl.EventWatch _watch;
+    private Vector2? _mouse;
 
     public InputDevices(GameWindow window)
     {
@@ -29,13 +30,20 @@ public sealed class InputDevices : IDisposable
     {
         switch (report.Type)
         {
+            // SDL lets go of the keys by itself, but a button's release would go to whatever has the focus by then.
+            case Sdl.EventType.Window when report.WindowChange == Sdl.FocusLost && _mouse is { } position:
+                InputQueue.LiftFinger(Finger.Mouse, position);
+                break;
             case Sdl.EventType.KeyDown when KeyMap.Find(report.Scancode, report.Keycode) is { } key:
                 InputQueue.PressKey(key);
                 break;
             case Sdl.EventType.KeyUp when KeyMap.Find(report.Scancode, report.Keycode) is { } key:
                 InputQueue.ReleaseKey(key);
                 break;
-            case >= Sdl.EventType.MouseMotion and <= Sdl.EventType.MouseWheel
+            case Sdl.EventType.MouseWheel when report.MouseDevice != Sdl.TouchAsMouse:
+                InputQueue.TurnWheel(report.WheelY);
+                break;
+            case >= Sdl.EventType.MouseMotion and <= Sdl.EventType.MouseButtonUp
                 when report.MouseDevice != Sdl.TouchAsMouse:
                 OnMouse(report);
                 break;
@@ -52,6 +60,7 @@ public sealed class InputDevices : IDisposable
     {
         var window = _window.ClientBounds;
         var position = ToScreen((float)report.MouseX / window.Width, (float)report.MouseY / window.Height);
+        _mouse = position;
         switch (report.Type)
         {
             case Sdl.EventType.MouseMotion:
@@ -62,9 +71,6 @@ public sealed class InputDevices : IDisposable
                 break;
             case Sdl.EventType.MouseButtonUp when report.MouseButton == Sdl.LeftButton:
                 InputQueue.LiftFinger(Finger.Mouse, position);
-                break;
-            case Sdl.EventType.MouseWheel:
-                InputQueue.TurnWheel(report.WheelY);
                 break;
         }
     }

@@ -51,6 +51,7 @@ internal static class Darkroom
 
     private static FrameRenderer CreateRenderer()
     {
+        Desktop.WindowSystems.SkipAbsent();
         var devices = new GraphicsDeviceManager(new Microsoft.Xna.Framework.Game())
         {
             GraphicsProfile = Microsoft.Xna.Framework.Graphics.GraphicsProfile.HiDef,

@@ -39,7 +39,8 @@ internal sealed class SaveStormCommand : Command
             Economy.ProcessTransaction(new Transaction(gold.CurrencyID, 1), Economy.PlayerWallet);
             data.PlayerProperty.DayNumber = round;
             data.GameSettings.Blood = !data.GameSettings.Blood;
-            ObjectData[] objects = [.. Enumerable.Repeat(new ObjectData("Brick") { Rotation = round }, 1 + round % MostObjects)];
+            var brick = new ObjectData("Brick") { Rotation = round };
+            ObjectData[] objects = [.. Enumerable.Repeat(brick, 1 + round % MostObjects)];
             data.LastEditedLevel = await data.SaveUserLevel(new LevelData(LevelID, "Storm", "Farmhouse", null, objects))
                 ?? throw new PlayException("A level could not be saved.");
             await GameDataManager.Save();

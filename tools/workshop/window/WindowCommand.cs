@@ -6,7 +6,7 @@ using R3;
 
 namespace Workshop;
 
-/// <summary>Opens the real window on any scene and tells what happens in it, for scripts that drive it from outside.</summary>
+/// <summary>Opens the real window on any scene and tells what happens in it, for scripts that drive it.</summary>
 internal sealed class WindowCommand : Command
 {
     public WindowCommand() : base("window", "Opens the real window on a scene and prints what happens in it.")

@@ -8,7 +8,7 @@ using World;
 
 namespace Workshop;
 
-/// <summary>Prints a <c>name: value</c> line whenever something that a person could see has changed. It only looks.</summary>
+/// <summary>Prints a <c>name: value</c> line whenever something visible has changed. It only looks.</summary>
 internal sealed class Witness : Component
 {
     private readonly Dictionary<string, string> _told = [];
@@ -19,6 +19,7 @@ internal sealed class Witness : Component
     {
         SceneObject.SurviveSceneLoads();
         Log.Written += (level, message) => Tell(level == LogLevel.Error ? "error" : "log", message);
+        Application.FocusChanged += hasFocus => Tell("focus", hasFocus);
     }
 
     protected override void OnLateFrame()
@@ -27,13 +28,17 @@ internal sealed class Witness : Component
         Tell("scene", Scenes.CurrentName);
         Tell("screen", $"{Screen.Width}x{Screen.Height}");
         Tell("presses", _presses);
+        Tell("held", Enum.GetValues<Key>().Count(Keyboard.IsHeld) + Fingers.All.Count);
 
         foreach (var button in Scenes.FindAll<Button>().Where(button => _clicks.TryAdd(button, 0)))
             button.Clicked += () => Tell($"clicks {button.SceneObject.Name}", ++_clicks[button]);
         foreach (var list in Scenes.FindAll<ScrollView>())
             Tell($"scroll {list.SceneObject.Name}", $"{list.VerticalPosition:0.0}");
-        foreach (var body in Scenes.Roots.Select(root => root.Get<Body>()).Where(body => body?.Type == BodyType.Dynamic))
-            Tell($"body {body!.SceneObject.Name}", $"{(body.Velocity == Vector2.Zero ? "rests" : "moves")} at {body.Position.Y:0.0}");
+        foreach (var root in Scenes.Roots)
+        {
+            if (root.Get<Body>() is { Type: BodyType.Dynamic, Velocity: var velocity, Position.Y: var height })
+                Tell($"body {root.Name}", $"{(velocity == Vector2.Zero ? "rests" : "moves")} at {height:0.0}");
+        }
 
         var controls = Scenes.FindAll<Control>().Select(control => control.SceneObject).Where(Pointers.CanReach);
         Tell("controls", string.Join(", ", controls.Select(control => control.Name)));
