@@ -26,7 +26,8 @@ try
         ProcessTerminationTimeout = null,
     });
 }
-catch (Exception exception) when (exception is ContentException or PlayException)
+catch (Exception exception)
+    when (exception is ContentException or PlayException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;

@@ -28,10 +28,10 @@ internal sealed class AnimationStage
 
     public void StopTweens(IMortal target)
     {
-        for (var i = 0; i < _tweens.Count; i++)
+        foreach (var tween in _tweens)
         {
-            if (_tweens[i].Target == target)
-                _tweens[i].Stop();
+            if (tween.IsRunning && tween.Target == target)
+                tween.Stop();
         }
     }
 
@@ -57,7 +57,7 @@ internal sealed class AnimationStage
             }
             catch (Exception exception)
             {
-                Log.Error($"A tween of {_tweens[i].Target}: {exception}");
+                Log.Error(exception, _tweens[i].Target);
                 _tweens[i].Stop();
             }
         }

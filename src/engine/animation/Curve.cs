@@ -12,8 +12,6 @@ public sealed class Curve : IContentValue<Curve>
 
     private Curve(Spline spline) => _spline = spline;
 
-    public static Curve Constant(float value) => Line(value, value);
-
     /// <summary>A straight line between the values at 0 and at 1.</summary>
     public static Curve Line(float start, float end) =>
         new(new Spline([0, 1], [new Vector4(start), new Vector4(end)], Interpolation.Linear));

@@ -23,9 +23,6 @@ public sealed class Sprite : Asset
     /// <summary>A white square of one unit.</summary>
     public static Sprite Solid { get; } = BuiltIn("""<path d="M-50-50H50V50H-50Z" fill="#fff"/>""", 0.08f);
 
-    /// <summary>A white disc, one unit across.</summary>
-    public static Sprite Disc { get; } = BuiltIn("""<circle r="50" fill="#fff"/>""", 1.28f);
-
     /// <summary>White that fades away from its middle, one unit across.</summary>
     public static Sprite Glow { get; } = BuiltIn(
         $"""

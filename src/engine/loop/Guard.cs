@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>Calls into the game so that its exceptions are logged and the frame goes on.</summary>
 internal static class Guard
 {
-    public static void Run<T>(Action<T> action, T argument)
+    /// <param name="owner">Whom the log names; the argument unless given.</param>
+    public static void Run<T>(Action<T> action, T argument, IMortal? owner = null)
     {
         try
         {
@@ -11,12 +12,7 @@ internal static class Guard
         }
         catch (Exception exception)
         {
-            if (argument is Component source)
-                Log.Error(exception, source);
-            else
-                Log.Error(exception);
+            Log.Error(exception, owner ?? argument as IMortal);
         }
     }
-
-    public static void Run(Action action) => Run(static action => action(), action);
 }

@@ -5,7 +5,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2;
-    public Vector2 HalfSize => Size / 2;
     public float Width => Max.X - Min.X;
     public float Height => Max.Y - Min.Y;
 

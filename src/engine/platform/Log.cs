@@ -15,5 +15,7 @@ public static class Log
 
     public static void Error(Exception exception) => Error(exception.ToString());
 
-    public static void Error(Exception exception, Component source) => Error($"{source}: {exception}");
+    /// <summary>Says whose work failed, where that is known.</summary>
+    public static void Error(Exception exception, IMortal? owner) =>
+        Error(owner is null ? $"{exception}" : $"{owner}: {exception}");
 }

@@ -11,8 +11,6 @@ public static class Layers
         Array.IndexOf(Runtime.Current.Content.Project.Layers, name) is var index and >= 0
             ? index
             : throw new ArgumentException($"There is no layer '{name}'.", nameof(name));
-
-    public static string NameOf(int layer) => Names[layer];
 }
 
 /// <summary>A set of layers. Written in content as a list of names, one name, or <c>all</c>.</summary>

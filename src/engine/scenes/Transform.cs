@@ -179,6 +179,8 @@ public sealed class Transform : IMortal
         SceneObject.AnnounceAncestryChange();
     }
 
+    public override string ToString() => SceneObject.Path;
+
     internal void Attach(Transform? parent)
     {
         Parent = parent;

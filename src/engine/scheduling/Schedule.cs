@@ -53,7 +53,7 @@ public static class Schedule
             if (condition?.Invoke() == false)
                 return true;
 
-            action();
+            Guard.Run(static action => action(), action, owner);
             return false;
         }
 

@@ -77,7 +77,8 @@ internal sealed class TimerQueue(Func<double> readClock) : TimeProvider
 
             if (_period > 0)
                 Arm(_due + _period);
-            Guard.Run(static timer => timer._callback?.Invoke(timer._state), this);
+
+            Guard.Run(static timer => timer._callback?.Invoke(timer._state), this, _state as IMortal);
         }
 
         public void Dispose() => (_ticket, _callback, _state) = (0, null, null);

@@ -18,8 +18,6 @@ public static class Wait
     public static Task Frames(int frames, IMortal? owner = null) =>
         For(resume => Schedule.AfterFrames(frames, resume, owner));
 
-    public static Task NextStep(IMortal? owner = null) => For(resume => Schedule.NextStep(resume, owner));
-
     public static Task Until(Func<bool> condition, IMortal? owner = null) =>
         For(resume => Schedule.When(condition, resume, owner));
 

@@ -24,6 +24,21 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_sequence_can_be_stopped_by_a_step_that_is_already_over()
+    {
+        using var game = new HeadlessGame();
+        var box = new SceneObject("Box").Transform;
+        var first = box.MoveXTo(1, 0.1f);
+        first.Then(box.MoveXTo(5, 0).Delayed(1));
+        game.Run(0.5f);
+
+        first.Stop();
+        game.Run(1);
+
+        Assert.Equal(1, box.Position.X);
+    }
+
+    [Fact]
     public void Tweens_stand_still_in_a_pause_unless_unscaled_and_end_with_their_target()
     {
         using var game = new HeadlessGame();

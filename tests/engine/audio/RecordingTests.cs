@@ -36,6 +36,14 @@ public sealed class RecordingTests
         effect.PlayOnce(effect.Sound);
         game.Run(1.2f);
 
+        // The library throws at a pitch that it will not play, so the extremes are tried too.
+        foreach (var extreme in (float[])[0, 99])
+        {
+            effect.Pitch = extreme;
+            effect.PlayOnce(effect.Sound, volume: 0.001f);
+            game.RunFrames(1);
+        }
+
         var windows = ReadLeftChannel(recording).Chunk(Window).ToList();
         Assert.Contains(windows, window => Tones.Strength(window, 400) > 0.03f && Tones.Strength(window, 600) > 0.03f);
         Assert.DoesNotContain(windows.SkipLast(1), window => Tones.Strength(window, 1500) > 0.005f);

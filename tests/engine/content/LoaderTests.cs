@@ -22,7 +22,8 @@ public sealed class LoaderTests
     public void Inheritance_nesting_and_parameters_merge_and_each_file_keeps_its_own_root()
     {
         using var game = HeadlessGame.With(Project, Lamp,
-            ("templates/tall.yaml", "{ base: lamp, with: { width: 3 }, children: { Cord: remove, //Bulb: { angle: 45 } } }"),
+            ("templates/tall.yaml",
+                "{ base: lamp, with: { width: 3 }, children: { Cord: remove, //Bulb: { angle: 45 } } }"),
             ("templates/room.yaml", """
                 children:
                   Left: { base: tall }
@@ -40,6 +41,23 @@ public sealed class LoaderTests
         Assert.Same(left.Transform, spare.Target);
         Assert.Equal(
             (3, spare, new Color(1, 200 / 255f, 61 / 255f, 0.5f)), (right.Power, right.Partners[0], right.Tint));
+    }
+
+    [Theory]
+    [InlineData("base: lamp", "with: { width: 4, maker: own }", 7, "own-lamp")]
+    [InlineData("{ base: lamp, params: { width: 5 } }", "with: { maker: own }", 9, "own-lamp")]
+    [InlineData("{ base: lamp, params: { width: 5 } }", "params: { width: 6 }", 11, "acme-lamp")]
+    [InlineData("{ base: lamp, params: { width: 5 }, with: { width: $(width + 1) } }", "with: {}", 11, "acme-lamp")]
+    [InlineData("{ base: lamp, components: { Gadget: { label: $maker } } }", "with: { maker: own }", 3, "own")]
+    public void A_template_inherits_the_parameters_that_it_leaves_open(
+        string middle, string last, float power, string label)
+    {
+        using var game = HeadlessGame.With(
+            Project, Lamp, ("templates/middle.yaml", middle), ("templates/last.yaml", $"{{ base: middle, {last} }}"));
+
+        var gadget = game.Place<Gadget>("last");
+
+        Assert.Equal((power, label), (gadget.Power, gadget.Label));
     }
 
     [Fact]
@@ -77,10 +95,12 @@ public sealed class LoaderTests
     [InlineData("components: { Gadget: { target: ., power: lots } }", "expected a number, but found 'lots'")]
     [InlineData("components: { Gadget: { target: ., power: -1 } }", "power must not be negative")]
     [InlineData("components: { Gadget: {} }", "Gadget needs 'target', a Transform")]
-    [InlineData("{ base: lamp, components: { Gadget: { target: ./Cort } } }", "'./Cort': there is no 'Cort'; did you mean 'Cord'?")]
+    [InlineData("{ base: lamp, components: { Gadget: { target: ./Cort } } }",
+        "'./Cort': there is no 'Cort'; did you mean 'Cord'?")]
     [InlineData("{ base: lamp, components: { Gadget: { probe: ./Cord } } }", "'./Cord' has no Probe")]
     [InlineData("{ base: lamp, with: { widht: 1 } }", "unknown parameter 'widht'; did you mean 'width'?")]
-    [InlineData("{ base: wide, with: { width: 1 } }", "the base has settled 'width' in its 'with'; override the member that it sets")]
+    [InlineData("{ base: wide, with: { width: 1 } }",
+        "the base has settled 'width' in its 'with'; override the member that it sets")]
     [InlineData("base: lump", "there is no 'lump' in templates/; did you mean 'lamp'?")]
     [InlineData("layer: Prop", "unknown layer 'Prop'; did you mean 'Props'?")]
     [InlineData("postion: [1, 2]", "unknown key 'postion'; did you mean 'position'?")]
@@ -112,12 +132,14 @@ public sealed class LoaderTests
                 ("templates/bad-a.yaml", "angle: up\nscale: big"),
                 ("templates/bad-b.yaml", "position: [1, 2"),
                 ("configs/bad-c.yaml", "class: Nothing"),
+                ("templates/bad-d.yaml", "{ angle: 1 }\nscale: 2"),
+                ("templates/bad-e.yaml", "angle: 1\n---\nscale: 2"),
             ],
         });
 
         Assert.Equal(
-            ["configs/bad-c.yaml", "templates/bad-a.yaml", "templates/bad-a.yaml", "templates/bad-b.yaml"],
-            problems.Select(problem => problem.Place.File).Order());
+            ["bad-a.yaml:1", "bad-a.yaml:2", "bad-b.yaml:2", "bad-c.yaml:1", "bad-d.yaml:2", "bad-e.yaml:2"],
+            problems.Select(problem => Path.GetFileName($"{problem.Place}")).Order());
     }
 
     private sealed class Gadget : Component

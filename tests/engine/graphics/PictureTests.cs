@@ -90,7 +90,8 @@ public sealed class PictureTests
 
         foreach (var halfHeight in new[] { 1.3f, 7.7f, 27 })
             Assert.All(
-                Picture.Take(new Vector2(0.31f), halfHeight).Raster.Pixels.Distinct(), pixel => Assert.Equal(~0u, pixel));
+                Picture.Take(new Vector2(0.31f), halfHeight).Raster.Pixels.Distinct(),
+                pixel => Assert.Equal(~0u, pixel));
     }
 
     [Fact]

@@ -1,3 +1,7 @@
+using System.Threading;
+using Engine.Animation;
+using Engine.Input;
+using Engine.Widgets;
 using R3;
 
 namespace Engine.Tests;
@@ -15,25 +19,31 @@ public sealed class LifeTests
     [Fact]
     public void A_frame_runs_in_the_promised_order()
     {
-        using var game = new HeadlessGame();
+        using var game = HeadlessGame.With(
+            ("animations/cue.yaml", "clips: { cue: { events: { 0: clip } } }"),
+            ("templates/button.yaml",
+                "components: { Canvas: , Backdrop: , Button: { actsOnPress: true }, Animator: { animations: cue } }"));
         var probe = new SceneObject("A").Add<Probe>();
+        var button = game.Place<Button>("button");
         Probe.Calls.Clear();
+
+        // Everything is arranged backwards, so that only the loop can put it in order.
+        probe.Destroy();
         Streams.EveryLateFrame.Subscribe(_ => Probe.Calls.Add("late-stream"));
-        SynchronizationContextPost(() => Probe.Calls.Add("continuation"));
+        button.Require<Animator>().EventReached += Probe.Calls.Add;
+        Tween.Run(button, 1, _ => Probe.Calls.Add("tween"));
+        SynchronizationContext.Current!.Post(_ => Probe.Calls.Add("continuation"), null);
         Schedule.After(0, () => Probe.Calls.Add("timer"));
         Streams.EveryFrame.Subscribe(_ => Probe.Calls.Add("stream"));
-        Streams.EveryStep.Subscribe(_ => Probe.Calls.Add("step-stream"));
-        probe.Destroy();
-
+        button.Clicked += () => Probe.Calls.Add("pointer");
+        Streams.EveryStep.Subscribe(_ => Probe.Calls.Add(Fingers.IsPrimaryHeld ? "step-stream" : "no input yet"));
+        InputQueue.PressFinger(Finger.Mouse, Screen.Size / 2);
         game.RunFrame(0.04);
 
         Assert.Equal(
-            "A:started A:step step-stream A:step step-stream A:frame stream timer continuation " +
-            "A:late late-stream A:disabled A:destroyed",
+            "A:started A:step step-stream A:step step-stream pointer A:frame stream timer continuation tween clip "
+            + "A:late late-stream A:disabled A:destroyed",
             Probe.TakeCalls());
-
-        static void SynchronizationContextPost(Action action) =>
-            System.Threading.SynchronizationContext.Current!.Post(_ => action(), null);
     }
 
     [Fact]
@@ -125,7 +135,11 @@ public sealed class LifeTests
         using var game = HeadlessGame.With(
             ("configs/project.yaml", "{ class: ProjectSettings, scenes: [One, Two], tags: [Door] }"),
             ("scenes/One.yaml", "children: { Old: { components: { Probe: {} } }, Keeper: {} }"),
-            ("scenes/Two.yaml", "children: { New: { components: { Probe: { friend: /Next } } }, Next: { tag: Door, components: { Probe: {} } } }"));
+            ("scenes/Two.yaml", """
+                children:
+                  New: { components: { Probe: { friend: /Next } } }
+                  Next: { tag: Door, components: { Probe: {} } }
+                """));
         game.LoadScene("One");
         Scenes.FindByName("Keeper")!.SurviveSceneLoads();
         Probe.Calls.Clear();

@@ -1,3 +1,5 @@
+using Engine.Animation;
+using Engine.Graphics;
 using R3;
 
 namespace Engine.Tests;
@@ -94,15 +96,31 @@ public sealed class SchedulingTests
     }
 
     [Fact]
-    public void Failures_in_streams_timers_and_forgotten_tasks_reach_the_log()
+    public void Failures_reach_the_log_with_the_path_of_their_owner_if_they_have_one()
     {
         using var game = new HeadlessGame();
-        foreach (var source in new[] { "stream", "timer", "task" })
-            game.ExpectError($"from a {source}");
+        var lamp = new SceneObject("Lamp", new SceneObject("Hall").Transform);
+        lamp.Add<Camera>();
+        lamp.Add<BrokenRenderer>();
+        foreach (var source in (string[])["stream", "task"])
+            game.ExpectError($"Exception: {source}");
+        foreach (var source in (string[])["timer", "appointment", "tween"])
+            game.ExpectError($"Hall/Lamp: System.InvalidOperationException: {source}");
+        game.ExpectError("Hall/Lamp (BrokenRenderer): System.InvalidOperationException: drawing");
 
-        Streams.EveryFrame.Take(1).Subscribe(_ => throw new InvalidOperationException("from a stream"));
-        Schedule.After(0, () => throw new InvalidOperationException("from a timer"));
-        Task.FromException(new InvalidOperationException("from a task")).Forget();
+        Streams.EveryFrame.Take(1).Subscribe(_ => Fail("stream"));
+        Task.FromException(new InvalidOperationException("task")).Forget();
+        Schedule.After(0, () => Fail("timer"), lamp);
+        Schedule.NextFrame(() => Fail("appointment"), lamp);
+        Tween.Run(lamp.Transform, 1, _ => Fail("tween"));
         game.RunFrames(1);
+        new Frame().Build();
+    }
+
+    private static void Fail(string source) => throw new InvalidOperationException(source);
+
+    private sealed class BrokenRenderer : Renderer
+    {
+        public override void Draw(DrawList list) => Fail("drawing");
     }
 }

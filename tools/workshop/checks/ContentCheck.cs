@@ -7,6 +7,10 @@ public static class ContentCheck
 {
     public static IReadOnlyList<ContentProblem> FindProblems(HeadlessOptions options, string ruleName = "")
     {
+        // Having checked nothing must not pass for having found nothing.
+        if (!Rules(ruleName).Any())
+            throw new PlayException($"No rule has '{ruleName}' in its name.");
+
         using (var game = new HeadlessGame(options))
         {
             if (game.Content.LoadEverything() is { Count: > 0 } mistakes)

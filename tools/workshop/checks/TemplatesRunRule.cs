@@ -4,7 +4,7 @@ using Engine.Content;
 
 namespace Workshop;
 
-/// <summary>Every template can be put into a running level, run for a moment and be destroyed without an error.</summary>
+/// <summary>Every template can be put into a level, run for a moment and be destroyed without an error.</summary>
 internal sealed class TemplatesRunRule : IContentRule
 {
     private const int Frames = 10;

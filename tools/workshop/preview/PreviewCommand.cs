@@ -62,7 +62,7 @@ internal sealed class PreviewCommand : Command
         var path = parsed.GetRequiredValue(_out);
         Picture.Sheet(pictures, Math.Clamp((int)(2000 / size.X), 1, count)).Save(path);
         Console.WriteLine($"picture: {path}");
-        Console.WriteLine($"draw calls: {pictures[^1].DrawCalls}");
+        Console.WriteLine($"draw-calls: {pictures[^1].DrawCalls}");
     }
 
     private void SetUp(HeadlessGame game, ParseResult parsed)

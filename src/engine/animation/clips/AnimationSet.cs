@@ -10,15 +10,11 @@ public sealed class AnimationSet : Asset
 {
     [Authored] private Dictionary<string, AnimatorParameter> _parameters = [];
     [Authored] private Dictionary<string, Clip> _clips = [];
-
-    /// <summary>Clips that take the place of inherited ones, or join them.</summary>
-    [Authored] private Dictionary<string, Clip> _replace = [];
     [Authored] private LayerRules[] _layers = [];
 
     internal IReadOnlyDictionary<string, AnimatorParameter> Parameters => _parameters;
 
-    internal IReadOnlyDictionary<string, Clip> Clips => field ??=
-        _clips.Concat(_replace).GroupBy(entry => entry.Key).ToDictionary(same => same.Key, same => same.Last().Value);
+    internal IReadOnlyDictionary<string, Clip> Clips => _clips;
 
     /// <summary>Without layers of its own, a set simply plays its first clip.</summary>
     internal IReadOnlyList<LayerRules> Layers => field ??=

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine.Animation;
 
 /// <summary>
@@ -12,7 +10,6 @@ public sealed class Tween : IDisposable
     private readonly Action? _begin;
     private readonly Action<float> _apply;
     private Action? _done;
-    private TaskCompletionSource? _ended;
     private Tween? _previous;
     private Tween? _next;
     private Ease _ease = Ease.QuadOut;
@@ -107,22 +104,21 @@ public sealed class Tween : IDisposable
     /// <summary>Stops the tween and the sequence it is part of, and leaves the value where it is.</summary>
     public void Stop()
     {
-        if (!IsRunning)
-            return;
+        if (IsRunning)
+        {
+            IsRunning = false;
+            _previous?.Stop();
+        }
 
-        End();
-        _previous?.Stop();
+        // Even if this step is over, those after it may not be.
         _next?.Stop();
     }
 
     public void Dispose() => Stop();
 
-    /// <summary>Resumes when the tween has finished or been stopped.</summary>
-    public TaskAwaiter GetAwaiter() => (IsRunning ? (_ended ??= new()).Task : Task.CompletedTask).GetAwaiter();
-
     internal void Advance()
     {
-        if (Target.IsGone)
+        if (IsRunning && Target.IsGone)
             Stop();
         if (!IsRunning || _previous is { IsRunning: true })
             return;
@@ -147,7 +143,7 @@ public sealed class Tween : IDisposable
 
         if (IsRunning && _repetition == Repetition.Once && passes >= 1)
         {
-            End();
+            IsRunning = false;
             _done?.Invoke();
         }
     }
@@ -157,11 +153,5 @@ public sealed class Tween : IDisposable
     {
         var from = to;
         return Run(target, seconds, t => set(t == 1 ? to : lerp(from, to, t)), begin: () => from = get());
-    }
-
-    private void End()
-    {
-        IsRunning = false;
-        _ended?.SetResult();
     }
 }

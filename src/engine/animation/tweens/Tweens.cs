@@ -14,9 +14,6 @@ public static class Tweens
     public static Tween MoveXTo(this Transform t, float x, float seconds) =>
         Tween.To(t, () => t.Position.X, value => t.Position = t.Position with { X = value }, x, seconds);
 
-    public static Tween MoveLocalTo(this Transform t, Vector2 position, float seconds) =>
-        Tween.To(t, () => t.LocalPosition, value => t.LocalPosition = value, position, seconds);
-
     public static Tween MoveLocalYTo(this Transform t, float y, float seconds) =>
         Tween.To(t, () => t.LocalPosition.Y, value => t.LocalPosition = t.LocalPosition with { Y = value }, y, seconds);
 

@@ -53,7 +53,7 @@ public sealed class ContentReader
         var entries = map.Without(TypeCatalogue.ClassKey).Without("abstract").Entries;
         foreach (var (key, value) in entries)
             Assign(target, key, value);
-        Library.ValidateLater(map.Place, () => RequireMembers(target, map.Place, key => map[key] is not null));
+        Library.ValidateLater(map.Place, () => RequireMembers(target, map.Place, map.Has));
     }
 
     internal void Assign(object target, ScalarNode key, ContentNode value) => Library.Attempt(value.Place, () =>

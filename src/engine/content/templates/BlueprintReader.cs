@@ -13,9 +13,9 @@ internal sealed class BlueprintReader(ContentLibrary library)
 
     private readonly HashSet<string> _reading = [];
 
-    public Blueprint ReadFile(string path, string name) => ReadFile(path, name, null);
+    public Blueprint ReadFile(string path, string name) => ReadFile(path, name, new MapNode(default, []));
 
-    private Blueprint ReadFile(string path, string name, MapNode? arguments)
+    private Blueprint ReadFile(string path, string name, MapNode arguments)
     {
         var file = library.Files.Parse(path);
         if (!_reading.Add(path))
@@ -35,46 +35,45 @@ internal sealed class BlueprintReader(ContentLibrary library)
         }
     }
 
-    private MapNode ApplyParameters(MapNode file, MapNode? arguments)
+    /// <summary>The file with its parameters filled in, and those that belong to its base handed on.</summary>
+    private MapNode ApplyParameters(MapNode file, MapNode arguments)
     {
         var inherited = InheritedParameters(file, []);
-        var chosen = file["params"]?.AsMap() ?? new MapNode(file.Place, []);
-        var declared = inherited.OverriddenBy(chosen);
-        foreach (var (key, _) in arguments?.Entries ?? [])
+        var declared = inherited.OverriddenBy(file.Section("params"));
+        foreach (var (key, _) in arguments.Entries)
         {
-            if (declared[key.Text] is null && file["with"]?.AsMap()[key.Text] is not null)
+            if (!declared.Has(key.Text) && file.Section("with").Has(key.Text))
                 throw key.Error($"the base has settled '{key.Text}' in its 'with'; override the member that it sets");
 
-            key.AsChoice([.. declared.Entries.Select(entry => entry.Key.Text)], "parameter");
+            key.AsChoice(declared.Keys, "parameter");
         }
 
         if (declared.Entries.Count == 0)
             return file;
 
-        chosen = arguments is null ? chosen : chosen.OverriddenBy(arguments);
-        file = new Parameters(inherited.OverriddenBy(chosen)).Substitute(file.Without("params")).AsMap();
-        var handedOn =
-            chosen with { Entries = [.. chosen.Entries.Where(entry => inherited[entry.Key.Text] is not null)] };
-        if (handedOn.Entries.Count == 0)
+        var values = declared.OverriddenBy(arguments);
+        file = new Parameters(values).Substitute(file.Without("params")).AsMap();
+        if (inherited.Entries.Count == 0)
             return file;
 
-        var all = file["with"] is { } settled ? handedOn.OverriddenBy(settled.AsMap()) : handedOn;
-        return file.OverriddenBy(new MapNode(file.Place, [(new ScalarNode(file.Place, "with"), all)]));
+        var handedOn = values.Only(inherited.Has).OverriddenBy(file.Section("with"));
+        return file.OverriddenBy(new MapNode(file.Place, [(new ScalarNode(file.Place, "with"), handedOn)]));
     }
 
-    /// <summary>
-    /// The parameters of a file's bases, with their defaults, but for those that a "with" has settled.
-    /// </summary>
+    /// <summary>The parameters of a file's bases, with their defaults, less those that a "with" has settled.</summary>
     private MapNode InheritedParameters(MapNode file, HashSet<string> seen)
     {
+        // A base that is itself chosen by a parameter is not known yet, and a circle is reported when it is read.
         if (file["base"] is not ScalarNode id || id.Text.Contains('$') || !seen.Add(id.Text))
             return new MapNode(file.Place, []);
 
-        var above = library.Files.Parse(library.Locate(ContentLibrary.FolderOf(typeof(Template)), id.Text, id.Place));
-        var all = InheritedParameters(above, seen);
-        all = above["params"] is { } own ? all.OverriddenBy(own.AsMap()) : all;
-        return all with { Entries = [.. all.Entries.Where(entry => file["with"]?.AsMap()[entry.Key.Text] is null)] };
+        var above = library.Files.Parse(PathOf(id));
+        var settled = file.Section("with");
+        return InheritedParameters(above, seen).OverriddenBy(above.Section("params")).Only(key => !settled.Has(key));
     }
+
+    private string PathOf(ContentNode id) =>
+        library.Locate(ContentLibrary.FolderOf(typeof(Template)), id.AsText(), id.Place);
 
     /// <summary>What an object is before its own keys apply: its base, or nothing.</summary>
     private Blueprint Begin(MapNode description, string name)
@@ -82,8 +81,7 @@ internal sealed class BlueprintReader(ContentLibrary library)
         if (description["base"] is not { } id)
             return new Blueprint(name);
 
-        var path = library.Locate(ContentLibrary.FolderOf(typeof(Template)), id.AsText(), id.Place);
-        var blueprint = ReadFile(path, name, description["with"]?.AsMap());
+        var blueprint = ReadFile(PathOf(id), name, description.Section("with"));
         blueprint.Name = name;
         return blueprint;
     }

@@ -36,8 +36,6 @@ public abstract record ContentNode(Place Place)
     public Vector2 AsVector() =>
         this is ListNode { Items: [var x, var y] } ? new Vector2(x.AsFloat(), y.AsFloat()) : throw Expected("[x, y]");
 
-    public IReadOnlyList<ContentNode> AsList() => this is ListNode list ? list.Items : throw Expected("a list");
-
     /// <summary>Nothing at all counts as a map without keys.</summary>
     public MapNode AsMap() => this as MapNode ?? (IsNull ? new MapNode(Place, []) : throw Expected("keys with values"));
 
@@ -75,8 +73,18 @@ public sealed record MapNode(Place Place, IReadOnlyList<(ScalarNode Key, Content
 {
     public ContentNode? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key).Value;
 
-    public MapNode Without(string key) => this with { Entries = [.. Entries.Where(entry => entry.Key.Text != key)] };
+    public IReadOnlyList<string> Keys => [.. Entries.Select(entry => entry.Key.Text)];
+
+    public bool Has(string key) => this[key] is not null;
+
+    public MapNode Only(Func<string, bool> isWanted) =>
+        this with { Entries = [.. Entries.Where(entry => isWanted(entry.Key.Text))] };
+
+    public MapNode Without(string key) => Only(other => other != key);
 
     public MapNode OverriddenBy(MapNode other) =>
-        other with { Entries = [.. Entries.Where(entry => other[entry.Key.Text] is null), .. other.Entries] };
+        other with { Entries = [.. Only(key => !other.Has(key)).Entries, .. other.Entries] };
+
+    /// <summary>The keys under one of the keys; none if it is not there.</summary>
+    public MapNode Section(string key) => this[key]?.AsMap() ?? new MapNode(Place, []);
 }

@@ -31,7 +31,7 @@ internal sealed partial class Parameters(MapNode values)
     private static partial Regex Token();
 
     private ContentNode ValueOf(string name, ContentNode use) => values[name] ?? throw use.Error(
-        $"unknown parameter '{name}'{Spelling.Hint(name, values.Entries.Select(entry => entry.Key.Text))}");
+        $"unknown parameter '{name}'{Spelling.Hint(name, values.Keys)}");
 
     private string Evaluate(string formula, ContentNode use)
     {

@@ -17,10 +17,7 @@ internal sealed class YamlParser
         var parser = new YamlParser(path, text);
         try
         {
-            parser._events.Consume<StreamStart>();
-            return parser._events.TryConsume<DocumentStart>(out _)
-                ? parser.ReadNode().AsMap()
-                : new MapNode(new Place(path, 1), []);
+            return parser.ReadFile();
         }
         catch (YamlException exception)
         {
@@ -35,6 +32,19 @@ internal sealed class YamlParser
     }
 
     private Place PlaceOf(Mark mark) => new(_path, (int)mark.Line);
+
+    private MapNode ReadFile()
+    {
+        _events.Consume<StreamStart>();
+        if (!_events.TryConsume<DocumentStart>(out _))
+            return new MapNode(new Place(_path, 1), []);
+
+        var root = ReadNode().AsMap();
+        _events.Consume<DocumentEnd>();
+        return _events.Current is DocumentStart surplus
+            ? throw new ContentException(PlaceOf(surplus.Start), "expected the end of the file")
+            : root;
+    }
 
     private ContentNode ReadNode()
     {

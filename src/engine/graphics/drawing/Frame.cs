@@ -45,7 +45,7 @@ public sealed class Frame
         foreach (var screen in Scenery.Current.Screens.Items)
         {
             (Picture.ToPixels, Picture.Paint) = (Matrix3x2.Identity, default);
-            screen.Draw(Picture);
+            Guard.Run(static it => it.screen.Draw(it.Picture), (screen, Picture), screen);
         }
     }
 

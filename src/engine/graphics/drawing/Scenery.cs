@@ -23,7 +23,7 @@ internal sealed class Scenery
         foreach (var renderer in Renderers.Items)
         {
             list.Paint = new Paint(lit && !renderer.Unlit, renderer.Additive, MaskFor(renderer));
-            renderer.Draw(list);
+            Guard.Run(static it => it.renderer.Draw(it.list), (renderer, list), renderer);
         }
     }
 

@@ -15,9 +15,6 @@ public sealed class LineRenderer : ColoredRenderer
     [Authored] private Sprite? _dot;
     [Authored] private float _dotSpacing = 0.25f;
 
-    /// <summary>The share of its opacity that the line still has at its last point.</summary>
-    [Authored] private float _endAlpha = 1;
-
     public IReadOnlyList<Vector2> Points => _points;
 
     public float Width { get => _width; set => _width = value; }
@@ -35,10 +32,9 @@ public sealed class LineRenderer : ColoredRenderer
         for (var i = 1; i < _points.Count; i++)
         {
             Vector2 from = Vector2.Transform(_points[i - 1], pose), to = Vector2.Transform(_points[i], pose);
-            var color = Color with { A = Alpha * float.Lerp(1, _endAlpha, (float)i / (_points.Count - 1)) };
             if (_dot is null || _dotSpacing <= 0)
             {
-                list.Line(from, to, _width, color);
+                list.Line(from, to, _width, Color);
                 continue;
             }
 
@@ -46,7 +42,7 @@ public sealed class LineRenderer : ColoredRenderer
             var area = new Rect(new Vector2(-_width / 2), new Vector2(_width / 2));
             for (; untilDot < length; untilDot += _dotSpacing)
                 list.Stretched(
-                    _dot, area, Matrix3x2.CreateTranslation(Vector2.Lerp(from, to, untilDot / length)), color);
+                    _dot, area, Matrix3x2.CreateTranslation(Vector2.Lerp(from, to, untilDot / length)), Color);
             untilDot -= length;
         }
     }

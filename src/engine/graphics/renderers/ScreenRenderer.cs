@@ -7,10 +7,8 @@ public abstract class ScreenRenderer : Component, IOrdered
 {
     private readonly uint _serial = Scenery.Current.NextSerial();
 
-    [Authored] private int _order;
-
     /// <summary>A higher order lies on top.</summary>
-    public int Order { get => _order; set => _order = value; }
+    [Authored] private int _order;
 
     /// <summary>The place in the painting order of all screens; no two are equal.</summary>
     public virtual long SortKey => (long)_order << 32 | _serial;

@@ -37,9 +37,6 @@ public sealed class SpriteRenderer : ColoredRenderer
     /// <summary>Turns the picture about its pivot, in degrees.</summary>
     public float Angle { get => _angle; set => _angle = value; }
 
-    public bool FlipX { get => _flipX; set => _flipX = value; }
-    public bool FlipY { get => _flipY; set => _flipY = value; }
-
     public override void Draw(DrawList list)
     {
         if (_sprite is null || Alpha <= 0)

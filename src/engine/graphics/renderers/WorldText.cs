@@ -13,7 +13,6 @@ public sealed class WorldText : ColoredRenderer
     [Authored] private float _size = 0.4f;
     [Authored] private TextAnchor _anchor = TextAnchor.MiddleCenter;
     [Authored] private bool _outline;
-    [Authored] private bool _bold;
 
     /// <summary>When given, the text wraps and shrinks to keep within this box, centred on the object.</summary>
     [Authored] private Vector2 _box;
@@ -25,8 +24,8 @@ public sealed class WorldText : ColoredRenderer
     public override void Draw(DrawList list)
     {
         var isBoxed = _box != Vector2.Zero;
-        _layout.Set(
-            _text, new TextStyle(_size, _anchor, _outline, isBoxed, isBoxed, _bold), new Rect(-_box / 2, _box / 2));
+        var style = new TextStyle(_size, _anchor, _outline, Wrap: isBoxed, ShrinkToFit: isBoxed);
+        _layout.Set(_text, style, Rect.Around(Vector2.Zero, _box));
         list.Text(_layout, Transform.DrawPose.Matrix, Color);
     }
 }

@@ -29,8 +29,6 @@ public sealed class TextLayout
     /// <summary>The width of the longest line and the height of all, as set.</summary>
     public Vector2 Size { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     internal Typeface Face => Style.Typeface ?? Typeface.Default;
 
     private bool Overflows => Size.X > _box.Size.X * Tolerance || Size.Y > _box.Size.Y * Tolerance;

@@ -35,8 +35,6 @@ public sealed class Typeface : ConfigAsset
     public Glyph this[char character] =>
         _made.TryGetValue(character, out var glyph) ? glyph : _made[character] = Make(character);
 
-    public bool Has(char character) => _glyphs.ContainsKey(character.ToString());
-
     internal float StrokeOf(GlyphWeight weight) => weight switch
     {
         GlyphWeight.Bold => _boldStroke,

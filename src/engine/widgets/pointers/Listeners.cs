@@ -32,16 +32,7 @@ internal static class Listeners
         {
             var component = target.Components[i];
             if (component is { IsLive: true } and T listener)
-            {
-                try
-                {
-                    call(listener, argument);
-                }
-                catch (Exception exception)
-                {
-                    Log.Error(exception, component);
-                }
-            }
+                Guard.Run(static it => it.call(it.listener, it.argument), (call, listener, argument), component);
         }
     }
 
