@@ -111,6 +111,16 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void Gizmos_outline_a_collider_only_when_they_are_asked_for()
+    {
+        using var game = Show("Wall: { components: { BoxCollider: { size: [2, 2] } } }");
+        var edge = Camera.Main!.WorldToScreen(new Vector2(1, 0));
+
+        Assert.True(Picture.Take(gizmos: true)[edge].G > 0.4f);
+        AssertColor(Color.Black, 1, 0);
+    }
+
+    [Fact]
     public void A_crowded_frame_takes_few_draw_calls_and_building_it_allocates_nothing()
     {
         using var game = Show("""
