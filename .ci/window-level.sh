@@ -7,9 +7,13 @@ is_left_of() { (($(value "player x") < $1)); }
 
 step() { xdotool keydown "$1" sleep 0.3 keyup "$1" sleep 0.1; }
 
-# One try: a step towards the crates in the loft, or a swing at them.
+# One try: a step towards the nearest crate, or a swing at it.
 break_a_crate() {
-  if is_left_of 6; then step d; elif is_left_of 9; then xdotool key space sleep 0.2; else step a; fi
+  case $(value "nearest crate") in
+    Left) step a ;;
+    Right) step d ;;
+    *) if is holds nothing; then xdotool key e sleep 0.2; else xdotool key space sleep 0.2; fi ;;
+  esac
   is "crates broken" "[1-9]"
 }
 

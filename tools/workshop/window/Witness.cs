@@ -4,6 +4,7 @@ using Engine.Input;
 using Engine.Physics;
 using Engine.Widgets;
 using Game;
+using Humans;
 using World;
 
 namespace Workshop;
@@ -46,12 +47,25 @@ internal sealed class Witness : Component
             TellOf(level);
     }
 
+    private static string WhereIsTheNearestCrate(GameModeManager level)
+    {
+        var offset = level.LootManager.Containers
+            .Where(crate => crate.Exists() && !crate.IsDestroyed)
+            .Select(crate => crate.Body.Position - level.Player.Root.Position)
+            .Where(offset => Math.Abs(offset.Y) < 2)
+            .OrderBy(offset => Math.Abs(offset.X))
+            .FirstOrDefault();
+        var side = offset.X < 0 ? LookDirection.Left : LookDirection.Right;
+        return side == level.Player.CurrentLookDirection && Math.Abs(offset.X) < 1.7f ? "InReach" : $"{side}";
+    }
+
     private void TellOf(GameModeManager level)
     {
         Tell("player x", (int)level.Player.Root.Position.X);
         Tell("player y", (int)level.Player.Root.Position.Y);
         Tell("holds", (level.Player.Hands.Target as IGameObject)?.GetData().Id ?? "nothing");
         Tell("crates broken", level.LootManager.CrashedContainersCount);
+        Tell("nearest crate", WhereIsTheNearestCrate(level));
         Tell("paused", Time.Scale == 0);
         TellOfDragging(level);
     }
