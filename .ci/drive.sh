@@ -12,7 +12,8 @@ trap '[ -z "$running" ] || kill -KILL "$running" 2>/dev/null; rm -rf "$scratch"'
 
 fail() {
   echo "FAILED: $*"
-  tail -n 30 "$told" 2>/dev/null
+  # The latest line of each name.
+  tac "$told" 2>/dev/null | awk -F: '!seen[$1]++' | head -n 60
   exit 1
 }
 
@@ -43,6 +44,11 @@ expect() {
   eventually is "$1" "$2"
   echo "ok: $1 is $(value "$1")"
 }
+
+is_past_frame() { (($(value frame) > $1)); }
+
+# Waits until the game has taken in the input so far, so that a slow machine is never given more than it can follow.
+catch_up() { eventually is_past_frame $(($(value frame) + 5)); }
 
 close_window() {
   kill -"${1:-TERM}" "$running"

@@ -5,14 +5,14 @@ source .ci/drive.sh
 
 is_left_of() { (($(value "player x") < $1)); }
 
-step() { xdotool keydown "$1" sleep 0.3 keyup "$1" sleep 0.1; }
+step() { xdotool keydown "$1" sleep 0.25 keyup "$1" && catch_up; }
 
 # One try: a step towards the nearest crate, or a swing at it.
 break_a_crate() {
   case $(value "nearest crate") in
     Left) step a ;;
     Right) step d ;;
-    *) if is holds nothing; then xdotool key e sleep 0.2; else xdotool key space sleep 0.2; fi ;;
+    *) if is holds nothing; then xdotool key e; else xdotool key space; fi && catch_up ;;
   esac
   is "crates broken" "[1-9]"
 }

@@ -26,6 +26,7 @@ internal sealed class Witness : Component
     protected override void OnLateFrame()
     {
         _presses += Fingers.All.Count(finger => finger.Began);
+        Tell("frame", Time.Frame);
         Tell("scene", Scenes.CurrentName);
         Tell("screen", $"{Screen.Width}x{Screen.Height}");
         Tell("presses", _presses);
