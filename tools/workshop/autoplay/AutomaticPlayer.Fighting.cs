@@ -74,8 +74,10 @@ public sealed partial class AutomaticPlayer
     private bool Defend()
     {
         var range = Carried.Any(IsSafeGun) ? GunRange : Threatening;
-        var near = Monsters.Where(monster =>
-            IsOnMyFloor(monster.Position) && Math.Abs(monster.Position.X - Here.X) < range);
+
+        // A small creature that cowers against a wall cannot be reached, and is not worth the whole night.
+        var near = Monsters.Where(monster => (monster is IHumanoidEnemy || !HasGivenUp(monster))
+            && IsOnMyFloor(monster.Position) && Math.Abs(monster.Position.X - Here.X) < range);
 
         // One that lies on the floor can wait while another is still standing.
         return near.MinBy(monster => Math.Abs(monster.Position.X - Here.X)
@@ -109,6 +111,9 @@ public sealed partial class AutomaticPlayer
 
         if (Wield(club))
         {
+            if (monster is not IHumanoidEnemy && Vector2.Distance(monster.Position, Here) < SwingReach)
+                Persist(monster);
+
             // One that is coming anyway is met standing, with a swing begun in good time.
             var side = Maths.Sign(monster.Position.X - Here.X);
             var approach = -side * VelocityOf(monster).X;
