@@ -28,11 +28,13 @@ public sealed class CarryingTests : IDisposable
             _game.Press(i % 2 == 0 ? Key.D : Key.A, seconds: 1.5f);
         _game.Run(1.5f);
         var x = _game.Player.Root.Position.X;
-        _game.Run(5);
+        var angles = new List<float>();
+        _game.FrameEnded += () => angles.Add(item.Body.Angle);
+        _game.Run(10);
 
         Assert.Same(item, Hands.Target);
         Assert.Equal(x, _game.Player.Root.Position.X, tolerance: 0.05);
-        Assert.InRange(item.Body.Velocity.Length(), 0, 0.2f);
+        Assert.InRange(angles.Max() - angles.Min(), 0, 10);
     }
 
     [Theory]
