@@ -26,7 +26,7 @@ public sealed class CarryingTests : IDisposable
         var item = _game.Give(template);
         for (var i = 0; i < 20; i++)
             _game.Press(i % 2 == 0 ? Key.D : Key.A, seconds: 1.5f);
-        _game.Run(1.5f);
+        _game.Run(3);
         var x = _game.Player.Root.Position.X;
         var angles = new List<float>();
         _game.FrameEnded += () => angles.Add(item.Body.Angle);
