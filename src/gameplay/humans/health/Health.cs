@@ -4,15 +4,18 @@ namespace Humans;
 public sealed class Health(float maxValue, IDamageable owner) : IDamageable
 {
     private readonly Subject<IDamageResult> _incomingDamage = new();
+    private readonly float _maxValue = maxValue;
+    private readonly IDamageable _owner = owner;
+    private float _amount = maxValue;
 
     /// <summary>Raised with the new amount and the signed change.</summary>
     public event Action<float, float>? Changed;
 
     public event Action? Dead;
 
-    public float Amount { get; private set; } = maxValue;
+    public float Amount => _amount;
 
-    public float MaxValue { get; } = maxValue;
+    public float MaxValue => _maxValue;
 
     public bool Immortal { get; set; }
 
@@ -27,9 +30,9 @@ public sealed class Health(float maxValue, IDamageable owner) : IDamageable
     {
         var loss = IsDead || Immortal ? 0 : damage.Amount;
         var isLethal = IsAlive && loss >= Amount;
-        Amount = isLethal ? 0 : Amount - loss;
+        _amount = isLethal ? 0 : _amount - loss;
 
-        var result = DamageResult.Create(damage, owner, loss, isLethal);
+        var result = DamageResult.Create(damage, _owner, loss, isLethal);
         _incomingDamage.OnNext(result);
         if (loss > 0)
             Changed?.Invoke(Amount, -loss);
@@ -46,8 +49,8 @@ public sealed class Health(float maxValue, IDamageable owner) : IDamageable
         if (amount <= 0)
             return;
 
-        Amount = MathF.Min(Amount + amount, MaxValue);
-        Changed?.Invoke(Amount, amount);
+        _amount = MathF.Min(_amount + amount, _maxValue);
+        Changed?.Invoke(_amount, amount);
     }
 
     public void HealFull() => Heal(MaxValue);

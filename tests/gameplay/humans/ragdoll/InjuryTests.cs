@@ -5,7 +5,7 @@ using Humans;
 
 namespace Gameplay.Tests;
 
-public sealed class InjuryTests
+public sealed class InjuryTests(ITestOutputHelper output)
 {
     [Theory]
     [InlineData(60, 1, false), InlineData(24, 1, false), InlineData(60, 6, true), InlineData(24, 6, true)]
@@ -15,6 +15,7 @@ public sealed class InjuryTests
 
         gym.Game.Run(3);
 
+        output.WriteLine($"{frameRate} fps, fall of {height}: health {gym.Human.Health.Amount:0.0}");
         Assert.InRange(gym.Human.Health.Amount, hurts ? 1 : 100, hurts ? 90 : 100);
     }
 
@@ -51,6 +52,7 @@ public sealed class InjuryTests
         arm.Rigidbody.AddForce(new Vector2(25, 10), ForceMode.Impulse);
         gym.Game.Run(4);
 
+        output.WriteLine($"{frameRate} fps: the arm lies {arm.Rigidbody.Position.X - gym.Hips.X:0.00} from the hips");
         Assert.True(arm.Rigidbody.Position.X > gym.Hips.X + 2);
         Assert.InRange(Vector2.Distance(arm.Rigidbody.Position, hand.Rigidbody.Position), 0, 0.75f);
         Assert.False(gym.IsUpright || gym.Human.IsActive);
@@ -71,6 +73,7 @@ public sealed class InjuryTests
         gym.Game.RunUntil(() => gym.Human.EffectsRegistry.Effects.Count == 0, seconds: 7);
         var afterFire = gym.Human.Health.Amount;
         gym.Game.Run(3);
+        output.WriteLine($"{frameRate} fps: the fire took {afterTouch - afterFire:0.0}");
         Assert.InRange(afterTouch - afterFire, 8, 16);
         Assert.Equal(afterFire, gym.Human.Health.Amount);
     }

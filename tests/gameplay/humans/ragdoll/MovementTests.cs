@@ -3,7 +3,7 @@ using Humans;
 
 namespace Gameplay.Tests;
 
-public sealed class MovementTests
+public sealed class MovementTests(ITestOutputHelper output)
 {
     public static TheoryData<int> FrameRates => [60, 24];
 
@@ -16,8 +16,10 @@ public sealed class MovementTests
 
         gym.Game.Run(60);
 
+        var drift = Vector2.Distance(start, gym.Hips);
+        output.WriteLine($"{frameRate} fps: drift over 60 s {drift:0.00000}");
         Assert.True(gym.IsUpright);
-        Assert.InRange(Vector2.Distance(start, gym.Hips), 0, 0.05f);
+        Assert.InRange(drift, 0, 0.05f);
     }
 
     [Theory]
@@ -29,17 +31,22 @@ public sealed class MovementTests
         gym.Walk.Move(new Vector2(side, 0));
         gym.Game.Run(1);
 
+        var speeds = new List<float>();
         for (var second = 0; second < 6; second++)
         {
             var before = gym.Hips.X;
             gym.Game.Run(1);
-            Assert.InRange((gym.Hips.X - before) * side, 2, 4);
+            speeds.Add((gym.Hips.X - before) * side);
         }
 
         var released = gym.Hips.X;
         gym.Walk.StopMove();
         gym.Game.Run(3);
-        Assert.InRange(MathF.Abs(gym.Hips.X - released), 0, 1.5f);
+        var stop = MathF.Abs(gym.Hips.X - released);
+        var paces = string.Join(" ", speeds.Select(speed => speed.ToString("0.00")));
+        output.WriteLine($"{frameRate} fps, side {side}: speeds {paces}, stops in {stop:0.00}");
+        Assert.All(speeds, speed => Assert.InRange(speed, 2, 4));
+        Assert.InRange(stop, 0, 1.5f);
         Assert.True(gym.IsUpright);
         Assert.Equal(100, gym.Human.Health.Amount);
     }
@@ -63,6 +70,7 @@ public sealed class MovementTests
             gym.Game.Run(Chance.Range(0.05f, 0.9f));
         }
 
+        output.WriteLine($"{frameRate} fps, {state}: widest joint {gym.WidestJoint:0.0000}");
         Assert.InRange(gym.WidestJoint, 0, 0.1f);
         gym.Walk.StopMove();
         gym.Human.StendUp();
@@ -75,6 +83,7 @@ public sealed class MovementTests
     public void It_gets_up_after_each_of_a_hundred_blows(int frameRate)
     {
         using var gym = new Gym(frameRate);
+        var slowest = 0f;
         for (var blow = 0; blow < 100; blow++)
         {
             gym.Human.SetLookDirection((LookDirection)(blow % 2));
@@ -83,9 +92,19 @@ public sealed class MovementTests
             gym.Game.RunUntil(() => gym.Human.IsActive, seconds: 3);
             Assert.False(gym.IsUpright);
 
-            gym.Game.Run(2.5f);
+            var upAfter = float.PositiveInfinity;
+            for (var frame = 1; frame <= 2.5f * frameRate; frame++)
+            {
+                gym.Game.RunFrames(1);
+                if (float.IsInfinity(upAfter) && gym.IsUpright)
+                    upAfter = frame / (float)frameRate;
+            }
+
             Assert.True(gym.IsUpright, $"still down after blow {blow}");
+            slowest = MathF.Max(slowest, upAfter);
         }
+
+        output.WriteLine($"{frameRate} fps: 100 of 100 up, the slowest {slowest:0.00} s after its muscles came on");
     }
 
     [Fact]
@@ -125,11 +144,15 @@ public sealed class MovementTests
     {
         using var gym = new Gym(frameRate);
         gym.Game.Run(1);
+        var lowest = 0f;
+        gym.Game.FrameEnded += () => lowest = MathF.Max(lowest, gym.Parts.Min(part => part.Colliders[0].Bounds.Min.Y));
 
         foreach (var part in gym.Human.Spine.Parts)
             part.Rigidbody.Velocity = new Vector2(0, 15);
+        gym.Game.Run(2);
 
-        gym.Game.RunUntil(() => gym.Parts.All(part => part.Colliders[0].Bounds.Min.Y > 4.3f), seconds: 2);
+        output.WriteLine($"{frameRate} fps: its lowest part rises to {lowest:0.00}");
+        Assert.InRange(lowest, 4.3f, 20);
     }
 
     [Fact]

@@ -7,9 +7,12 @@ public sealed class CollisionDamageSource(Collision collision, IDamageDealer dea
 
     private const float PushBackPerMass = 1200;
 
-    public Collision Collision => collision;
+    private readonly Collision _collision = collision;
+    private readonly IDamageDealer _dealer = dealer;
 
-    public override IDamageDealer Owner => dealer;
+    public Collision Collision => _collision;
+
+    public override IDamageDealer Owner => _dealer;
 
     public override string Name => NAME;
 
@@ -25,10 +28,10 @@ public sealed class CollisionDamageSource(Collision collision, IDamageDealer dea
 
     public override IDamage CreateDamage(bool damageConfig)
     {
-        var location = new Ray(collision.Point, collision.Normal);
-        var damage = new PhysicalDamage(GetDefaultCollisionDamageAmount(collision), this, location);
-        if (damageConfig && collision.OtherBody is { Type: BodyType.Dynamic } other)
-            damage.AssignForce(other.Mass * PushBackPerMass, collision.Normal);
+        var location = new Ray(_collision.Point, _collision.Normal);
+        var damage = new PhysicalDamage(GetDefaultCollisionDamageAmount(_collision), this, location);
+        if (damageConfig && _collision.OtherBody is { Type: BodyType.Dynamic } other)
+            damage.AssignForce(other.Mass * PushBackPerMass, _collision.Normal);
         return damage;
     }
 }

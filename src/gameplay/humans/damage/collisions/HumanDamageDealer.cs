@@ -7,13 +7,16 @@ public sealed class HumanDamageDealer : IDamageDealer
 {
     private static readonly Dictionary<Human, HumanDamageDealer> _cach = [];
 
-    private HumanDamageDealer(Human human, byte team) => (Human, Team) = (human, team);
+    private readonly Human _human;
+    private readonly byte _team;
 
-    public Human Human { get; }
+    private HumanDamageDealer(Human human, byte team) => (_human, _team) = (human, team);
 
-    public string Name => Human.SceneObject.Name;
+    public Human Human => _human;
 
-    public byte Team { get; }
+    public string Name => _human.SceneObject.Name;
+
+    public byte Team => _team;
 
     public static HumanDamageDealer Create(Human human, byte team)
     {
@@ -29,7 +32,7 @@ public sealed class HumanDamageDealer : IDamageDealer
 
     public bool TryGetDamageSource(object? contex, [NotNullWhen(true)] out IDamageSource? source)
     {
-        source = Human.CurrentWeapon as IDamageSource;
+        source = _human.CurrentWeapon as IDamageSource;
         return source is not null;
     }
 }

@@ -4,18 +4,21 @@ namespace Damageables;
 public sealed class ExplosionDamageSource(IExplosives explosives, IDamageDealer? dealer)
     : DamageSource<PhysicExplosion2D.AffectedBody>
 {
-    public override IDamageDealer? Owner => dealer;
+    private readonly IExplosives _explosives = explosives;
+    private readonly IDamageDealer? _dealer = dealer;
 
-    public override string Name => $"Explosion [{explosives.Transform.SceneObject.Name}]";
+    public override IDamageDealer? Owner => _dealer;
+
+    public override string Name => $"Explosion [{_explosives.Transform.SceneObject.Name}]";
 
     public override IDamage CreateDamage() =>
-        new PhysicalDamage(explosives.MaxDamage, this, new Ray(explosives.Transform.Position, Vector2.UnitY));
+        new PhysicalDamage(_explosives.MaxDamage, this, new Ray(_explosives.Transform.Position, Vector2.UnitY));
 
     public override IDamage CreateDamage(PhysicExplosion2D.AffectedBody damageConfig)
     {
         var (center, radius, _, force, distance) = damageConfig;
         var blast = new Ray(center, force);
         var location = new Ray(blast.PointAt(radius * distance), blast.Direction);
-        return new PhysicalDamage(explosives.GetDamage(distance), this, location);
+        return new PhysicalDamage(_explosives.GetDamage(distance), this, location);
     }
 }

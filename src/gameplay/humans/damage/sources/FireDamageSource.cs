@@ -3,14 +3,16 @@ namespace Damageables;
 /// <summary>The burn of a heat source, growing with its temperature.</summary>
 public sealed class FireDamageSource(ITemperatureAura fireAura) : DamageSource<FireDamageSource.FireArgs>
 {
-    public ITemperatureAura TemperatureAura => fireAura;
+    private readonly ITemperatureAura _fireAura = fireAura;
 
-    public override IDamageDealer Owner => fireAura;
+    public ITemperatureAura TemperatureAura => _fireAura;
+
+    public override IDamageDealer Owner => _fireAura;
 
     public override string Name => "Fire";
 
     public override IDamage CreateDamage() =>
-        CreateDamage(new FireArgs(fireAura.Temperature, fireAura.Transform.Position, fireAura.Transform.Position));
+        CreateDamage(new FireArgs(_fireAura.Temperature, _fireAura.Transform.Position, _fireAura.Transform.Position));
 
     public override IDamage CreateDamage(FireArgs damageConfig) => new SimpleDamage(
         Damageable.Configs.TemperatureCoeff * damageConfig.Temperature,

@@ -5,11 +5,13 @@ namespace Damageables;
 /// <summary>The hit of a thrown or swung item, by how much of its momentum the target absorbed.</summary>
 public sealed class ThrowDamageSource(IHumanPickableItem item) : DamageSource<ThrowDamageSource.ThrowArgs>
 {
-    public override IDamageDealer? Owner => item.Holder;
+    private readonly IHumanPickableItem _item = item;
+
+    public override IDamageDealer? Owner => _item.Holder;
 
     public override string Name => $"Throw [{Body.SceneObject.Name}]";
 
-    private Body Body => item.Body;
+    private Body Body => _item.Body;
 
     private float BodyImpulse => Body.Mass * Body.Velocity.Length();
 
@@ -23,7 +25,7 @@ public sealed class ThrowDamageSource(IHumanPickableItem item) : DamageSource<Th
             return new PhysicalDamage(damageConfig.GetDamage(BodyImpulse, BodyImpulse), this, Flight);
 
         // A flying item counts by the speed it arrived with: a square hit leaves it next to none.
-        var bodyImpulse = item.IsThrowing ? Body.Mass * collision.RelativeVelocity.Length() : BodyImpulse;
+        var bodyImpulse = _item.IsThrowing ? Body.Mass * collision.RelativeVelocity.Length() : BodyImpulse;
         var amount = damageConfig.GetDamage(collision.Impulse, bodyImpulse);
         return new PhysicalDamage(amount, this, new Ray(collision.Point, collision.Normal));
     }
@@ -31,10 +33,13 @@ public sealed class ThrowDamageSource(IHumanPickableItem item) : DamageSource<Th
     /// <summary>The most that a hit may take, and the collision it came from, if any.</summary>
     public sealed class ThrowArgs(float damage, Collision? collision)
     {
+        private readonly float _damage = damage;
+        private readonly Collision? _collision = collision;
+
         public static float GetImpulseMultiplier(float bodyImpulse) =>
             Damageable.Configs.GetDamageMultiplierByBodyImpulse(bodyImpulse);
 
-        public bool HasCollision([NotNullWhen(true)] out Collision? hit) => (hit = collision) is not null;
+        public bool HasCollision([NotNullWhen(true)] out Collision? hit) => (hit = _collision) is not null;
 
         public float GetDamage(float collisionImpulse, float throwingBodyImpulse)
         {
@@ -42,7 +47,7 @@ public sealed class ThrowDamageSource(IHumanPickableItem item) : DamageSource<Th
                 return 0;
 
             var share = Maths.Clamp01(collisionImpulse / throwingBodyImpulse);
-            return Math.Max(damage * (share * GetImpulseMultiplier(throwingBodyImpulse)), 0);
+            return Math.Max(_damage * (share * GetImpulseMultiplier(throwingBodyImpulse)), 0);
         }
     }
 }

@@ -8,6 +8,10 @@ public sealed class TargetRotation2D : Component
     [Authored] private Body _rigidbody = null!;
     [Authored] private float _targetAngle;
     [Authored] private bool _invers;
+    [Authored] private float _flipShift;
+    [Authored] private bool _freeze;
+    [Authored] private bool _useLerp = true;
+    [Authored] private float _lerpDuration = 2;
 
     /// <summary>
     /// Farther from its goal than this, the body does not snap: a human still getting up would be set upright with
@@ -19,14 +23,30 @@ public sealed class TargetRotation2D : Component
     private float _activeTime;
 
     /// <summary>Mirrored, the muscle aims at this less its target angle.</summary>
-    [Authored] public float FlipShift { get; set; }
+    public float FlipShift
+    {
+        get => _flipShift;
+        set => _flipShift = value;
+    }
 
     /// <summary>Holds the body at the angle in the world, whatever its parent does.</summary>
-    [Authored] public bool Freeze { get; set; }
+    public bool Freeze
+    {
+        get => _freeze;
+        set => _freeze = value;
+    }
 
-    [Authored] public bool UseLerp { get; set; } = true;
+    public bool UseLerp
+    {
+        get => _useLerp;
+        set => _useLerp = value;
+    }
 
-    [Authored] public float LerpDuration { get; set; } = 2;
+    public float LerpDuration
+    {
+        get => _lerpDuration;
+        set => _lerpDuration = value;
+    }
 
     /// <summary>The share of the way to its goal that the body is turned in one step.</summary>
     public float Weight { get; set; }

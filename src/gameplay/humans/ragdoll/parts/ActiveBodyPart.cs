@@ -4,8 +4,13 @@ namespace Humans;
 public class ActiveBodyPart : BodyPart
 {
     [Authored] private TargetRotation2D _targetRotation = null!;
+    [Authored] private bool _alwaysDisabled;
 
-    [Authored] public bool AlwaysDisabled { get; set; }
+    public bool AlwaysDisabled
+    {
+        get => _alwaysDisabled;
+        set => _alwaysDisabled = value;
+    }
 
     public virtual bool Flip
     {

@@ -3,9 +3,20 @@ namespace Humans;
 /// <summary>A limb that can reach, hold and swing.</summary>
 public sealed class HumanArm : HumanLimb
 {
-    [Authored] public ObjectGrabber2D Grabber { get; set; } = null!;
+    [Authored] private ObjectGrabber2D _grabber = null!;
+    [Authored] private DistanceTargetJoint2D _mover = null!;
 
-    [Authored] public DistanceTargetJoint2D Mover { get; set; } = null!;
+    public ObjectGrabber2D Grabber
+    {
+        get => _grabber;
+        set => _grabber = value;
+    }
+
+    public DistanceTargetJoint2D Mover
+    {
+        get => _mover;
+        set => _mover = value;
+    }
 
     public HumanJoint Hand => RootIndex <= 0 ? Joints[^1] : Joints[0];
 
