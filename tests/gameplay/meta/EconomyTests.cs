@@ -51,94 +51,15 @@ public sealed class EconomyTests : IDisposable
         foreach (var error in (string[])["Purchasing failed", "Rewarded ad "])
             _game.ExpectError(error);
 
-        var random = new PCG(1, 7);
-        var (store, network) = (_game.Find<OfflineStore>(), _game.Find<OfflineAdNetwork>());
-        var sold = new Dictionary<string, int>();
-        var (requests, answers, paidByAd, paidByTicket, watched, gifts) = (0, 0, 0, 0, 0, 0);
+        // A step is a kind of thing that the player or the world does, and a detail of how.
+        var steps = Gen.Select(Gen.Int[0, 9], Gen.Int[0, 99]).Array[40, 200];
+        var tried = new Tried();
+        steps.Sample(sequence => PlayAndAudit(sequence, tried), threads: 1, iter: 8);
 
-        // What the services saw happen is counted apart from what the game believes.
-        Shop.Instance.Purchasing.PurchaseCompleted += result => Sell(result.Product.Id, result.Success);
-        var card = _game.Find<AdCard>();
-        var cardSeconds = 0f;
-        _game.FrameEnded += () =>
-        {
-            watched += !card.IsOpen && cardSeconds > 2.95f ? 1 : 0;
-            cardSeconds = card.IsOpen ? cardSeconds + Time.UnscaledDelta : 0;
-            Assert.True(Gold >= 0 && Tickets >= 0);
-        };
-
-        var goods = new Dictionary<string, (int Gold, int Tickets)>
-        {
-            ["coins_pack_1"] = (1000, 0),
-            ["skips_pack_1"] = (-200, 2),
-            ["skips_pack_3"] = (-1000, 15),
-        };
-
-        for (var step = 0; step < 600; step++)
-        {
-            switch (random.Next(10))
-            {
-                case 0:
-                    (store.Fault, network.Fault) = (AnyFault(), AnyFault());
-                    break;
-                case 1:
-                    Shop.Instance.BuyItem(Offer("coins_pack_1"));
-                    break;
-                case 2:
-                    var id = random.Next(4) == 0 ? "skips_pack_3" : "skips_pack_1";
-                    Sell(id, Gold >= -goods[id].Gold);
-                    Shop.Instance.BuyItem(Offer(id));
-                    break;
-                case 3 or 4:
-                    PayForGifts(Tickets > 0 ? 8 : 1);
-                    break;
-                case 5:
-                    _game.Press(Key.Escape);
-                    break;
-                case 6 when _game.CanPress("ConfirmPurchase"):
-                    _game.Click("ConfirmPurchase");
-                    break;
-                default:
-                    _game.Run(random.Next(3) == 0 ? 3.2f : 0.1f);
-                    break;
-            }
-        }
-
-        (store.Fault, network.Fault) = (Fault.None, Fault.None);
-        _game.Run(4);
-
-        Assert.Equal(requests, answers);
-        Assert.Equal(watched, paidByAd);
-        Assert.Equal(sold.Sum(sale => sale.Value * goods[sale.Key].Gold) + (10 * gifts), Gold);
-        Assert.Equal(sold.Sum(sale => sale.Value * goods[sale.Key].Tickets) - paidByTicket, Tickets);
-        Assert.True(sold.Count == goods.Count && paidByAd > 0 && gifts < requests, "The run left a path untried.");
-
-        Fault AnyFault() => random.Next(2) == 0 ? Fault.None : (Fault)random.Next(5);
-
-        void Sell(string id, bool isSold)
-        {
-            if (isSold)
-                sold[id] = sold.GetValueOrDefault(id) + 1;
-        }
-
-        void PayForGifts(int count)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var hasTicket = Tickets > 0;
-                requests++;
-                paidByTicket += hasTicket ? 1 : 0;
-                new AD_Price(AD_Price.PlacementID.FirstGift).Pay(Economy.PlayerWallet, result =>
-                {
-                    answers++;
-                    if (!result.Success)
-                        return;
-
-                    (gifts, paidByAd) = (gifts + 1, paidByAd + (hasTicket ? 0 : 1));
-                    new CurrencyReward("gold", 10).Gain(GlobalRewardsContext.Instance);
-                });
-            }
-        }
+        // Sales for real money and for gold, advertisements watched, and requests turned down.
+        Assert.True(
+            tried.Sold.Contains("coins_pack_1") && tried.Sold.Count > 1 && tried.PaidByAd > 0 && tried.Refused > 0,
+            "The sequences left a path untried.");
     }
 
     [Fact]
@@ -169,5 +90,128 @@ public sealed class EconomyTests : IDisposable
         var files = new FileInfo(journal.FilePath).Directory!.GetFiles("analytics*");
         Assert.InRange(files.Sum(file => file.Length), 256 * 1024, 2 * 256 * 1024);
         Assert.StartsWith("99 ", Journal.Names(journal)[^1]);
+    }
+
+    private static readonly Dictionary<string, (int Gold, int Tickets)> Goods = new()
+    {
+        ["coins_pack_1"] = (1000, 0),
+        ["skips_pack_1"] = (-200, 2),
+        ["skips_pack_3"] = (-1000, 15),
+    };
+
+    /// <summary>Plays the steps from a fresh installation, and holds what the game believes against what happened.</summary>
+    private void PlayAndAudit((int Kind, int Detail)[] steps, Tried tried)
+    {
+        _game.Restart();
+        Directory.Delete(_game.DataFolder, recursive: true);
+        _game.BootAsRegular();
+
+        var (store, network) = (_game.Find<OfflineStore>(), _game.Find<OfflineAdNetwork>());
+        var sold = new Dictionary<string, int>();
+        var (requests, answers, paidByAd, paidByTicket, watched, gifts) = (0, 0, 0, 0, 0, 0);
+
+        // What the services saw happen is counted apart from what the game believes.
+        Shop.Instance.Purchasing.PurchaseCompleted += result => Sell(result.Product.Id, result.Success);
+        var card = _game.Find<AdCard>();
+        var cardSeconds = 0f;
+        var lowest = 0;
+        _game.FrameEnded += Watch;
+        try
+        {
+            foreach (var (kind, detail) in steps)
+                Take(kind, detail);
+
+            (store.Fault, network.Fault) = (Fault.None, Fault.None);
+            _game.Run(4);
+        }
+        finally
+        {
+            _game.FrameEnded -= Watch;
+        }
+
+        Assert.True(lowest >= 0, "A balance went below zero.");
+        Assert.Equal(requests, answers);
+        Assert.Equal(watched, paidByAd);
+        Assert.Equal(sold.Sum(sale => sale.Value * Goods[sale.Key].Gold) + (10 * gifts), Gold);
+        Assert.Equal(sold.Sum(sale => sale.Value * Goods[sale.Key].Tickets) - paidByTicket, Tickets);
+
+        tried.Sold.UnionWith(sold.Keys);
+        tried.PaidByAd += paidByAd;
+        tried.Refused += requests - gifts;
+
+        void Watch()
+        {
+            watched += !card.IsOpen && cardSeconds > 2.95f ? 1 : 0;
+            cardSeconds = card.IsOpen ? cardSeconds + Time.UnscaledDelta : 0;
+            lowest = Math.Min(lowest, Math.Min(Gold, Tickets));
+        }
+
+        void Take(int kind, int detail)
+        {
+            switch (kind)
+            {
+                case 0:
+                    (store.Fault, network.Fault) = (AnyFault(detail % 10), AnyFault(detail / 10));
+                    break;
+                case 1:
+                    Shop.Instance.BuyItem(Offer("coins_pack_1"));
+                    break;
+                case 2:
+                    var id = detail < 25 ? "skips_pack_3" : "skips_pack_1";
+                    Sell(id, Gold >= -Goods[id].Gold);
+                    Shop.Instance.BuyItem(Offer(id));
+                    break;
+                case 3 or 4:
+                    PayForGifts(Tickets > 0 ? 8 : 1);
+                    break;
+                case 5:
+                    _game.Press(Key.Escape);
+                    break;
+                case 6 when _game.CanPress("ConfirmPurchase"):
+                    _game.Click("ConfirmPurchase");
+                    break;
+                default:
+                    _game.Run(detail < 33 ? 3.2f : 0.1f);
+                    break;
+            }
+        }
+
+        // Half of the time none, else any of the faults, none included.
+        static Fault AnyFault(int digit) => digit < 5 ? Fault.None : (Fault)(digit % 5);
+
+        void Sell(string id, bool isSold)
+        {
+            if (isSold)
+                sold[id] = sold.GetValueOrDefault(id) + 1;
+        }
+
+        void PayForGifts(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var hasTicket = Tickets > 0;
+                requests++;
+                paidByTicket += hasTicket ? 1 : 0;
+                new AD_Price(AD_Price.PlacementID.FirstGift).Pay(Economy.PlayerWallet, result =>
+                {
+                    answers++;
+                    if (!result.Success)
+                        return;
+
+                    (gifts, paidByAd) = (gifts + 1, paidByAd + (hasTicket ? 0 : 1));
+                    new CurrencyReward("gold", 10).Gain(GlobalRewardsContext.Instance);
+                });
+            }
+        }
+    }
+
+    /// <summary>What all the sequences together have tried.</summary>
+    private sealed class Tried
+    {
+        public HashSet<string> Sold { get; } = [];
+
+        public int PaidByAd { get; set; }
+
+        public int Refused { get; set; }
     }
 }

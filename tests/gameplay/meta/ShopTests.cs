@@ -87,6 +87,25 @@ public sealed class ShopTests : IDisposable
         Assert.False(result!.Value.Success);
     }
 
+    [Fact]
+    public void A_store_purchase_that_cannot_start_fails_at_once_and_the_pending_one_goes_on()
+    {
+        _game.BootAsRegular();
+        var results = new List<PurchasingResult>();
+        var pack = Offer("coins_pack_1").Price;
+
+        new IAP_Price("no_such_product").Pay(Economy.PlayerWallet, results.Add);
+        pack.Pay(Economy.PlayerWallet, results.Add);
+        pack.Pay(Economy.PlayerWallet, results.Add);
+        Assert.Equal(
+            [TransactionFailReason.TransactionCanceled, TransactionFailReason.ConnectionError],
+            results.Select(result => result.FailReason));
+
+        _game.Click("ConfirmPurchase");
+        _game.Run(0.5f);
+        Assert.Equal((3, true, 1), (results.Count, results[2].Success, results[2].Quantity));
+    }
+
     [Theory]
     [InlineData("""{"quantity":3}""", 3000)]
     [InlineData("""{"quantity":0}""", 1000)]

@@ -22,11 +22,15 @@ public sealed class ScreenTour
     /// <param name="look">Called with a screen's name while that screen is up.</param>
     public static void Take(HeadlessOptions options, Action<string> look)
     {
-        Action<ScreenTour>[] legs = [tour => tour.FirstLaunch(), tour => tour.Level(), tour => tour.Editor()];
-        foreach (var leg in legs)
+        (Action<ScreenTour> Walk, bool IsDevelopmentBuild)[] legs =
+        [
+            (tour => tour.FirstLaunch(), false), (tour => tour.Level(), false), (tour => tour.Editor(), false),
+            (tour => tour.StandBy(), true),
+        ];
+        foreach (var (walk, isDevelopmentBuild) in legs)
         {
-            using var game = new HeadlessGame(options);
-            leg(new ScreenTour(game, look));
+            using var game = new HeadlessGame(options with { IsDevelopmentBuild = isDevelopmentBuild });
+            walk(new ScreenTour(game, look));
         }
     }
 
@@ -138,6 +142,25 @@ public sealed class ScreenTour
         }
 
         LookAt("overwrite", thenClick: "Cancel");
+    }
+
+    /// <summary>A development build, whose advertisements are the stand-by screen, and a player due for a review.</summary>
+    private void StandBy()
+    {
+        _game.BootAsRegular();
+        GameDataManager.Instance.PlayerProperty.CompletedLevels = 3;
+        _game.Click("Levels/Play");
+        _game.Click("Go");
+        _game.Click("Reroll");
+        LookAt("stand-by-rewarded", thenClick: "FinishAd");
+
+        // The stand-by screen fails half the time on purpose, and the seed decides which way this once goes.
+        if (_game.CanPress("Ok", patience: 1))
+            LookAt("ad-failed", thenClick: "Ok");
+
+        _game.Click("Buttons/Play", patience: 15);
+        LookAt("review-question", thenClick: "Review/Question/Panel/Buttons/Cancel");
+        Look("stand-by-interstitial", after: 0.5f);
     }
 
     private void Look(string name, float after = Settling)

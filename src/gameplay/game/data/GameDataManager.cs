@@ -34,6 +34,7 @@ public sealed class GameDataManager(
     private readonly SingleEventsData _singleEvents = singleEvents;
 
     private LevelData? _lastEditedLevel = lastEdited;
+    private GameSessionSavedData? _gameSessionData;
 
     /// <summary>Set by the boot before any other scene loads. See also <see cref="IsInitialized"/>.</summary>
     public static GameDataManager Instance => _instance!;
@@ -75,7 +76,7 @@ public sealed class GameDataManager(
     public IShopDataStorage ShopDataStorage => _shopData;
 
     /// <summary>No file holds this record, so loading leaves it out.</summary>
-    public GameSessionSavedData? GameSessionData { get; init; }
+    public GameSessionSavedData? GameSessionData { get => _gameSessionData; init => _gameSessionData = value; }
 
     public static async Task<GameDataManager> InitializeAndLoadData()
     {

@@ -105,6 +105,26 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.tmp"));
     }
 
+    [Fact]
+    public void A_disk_that_takes_nothing_stops_neither_the_game_nor_the_way_out_of_a_level()
+    {
+        _game.BootAsRegular();
+        _game.ExpectError("Could not save");
+        SaveFile.Disk = new FailingDisk(nameof(Disk.Create), afterwards: false, name: "");
+        Saved.GameSettings.Sound = false;
+
+        _game.StartLevel(_game.Content.Load<LevelDataContainer>("levels/test-room").Data);
+        _game.RunUntilPlayable();
+        GameInitializer.Instance.LoadMainMenu(null);
+        _game.RunUntil(() => Scenes.CurrentName == GameInitializer.MAIN_MENU_SCENE);
+
+        Assert.True(Saved.GameSettings.IsDirty);
+        SaveFile.Disk = new Disk();
+        _game.Restart();
+        _game.BootAsRegular();
+        Assert.False(Saved.GameSettings.Sound);
+    }
+
     [Theory]
     [InlineData("Settings.json", """{"_blood":fal""")]
     [InlineData("Settings.json", "null")]
