@@ -94,11 +94,20 @@ public sealed class ContactTests
         Assert.Equal(["in:Aura", "in:Box", "in:Floor", "in:Lift"], ear.Take().Split(' ').Order());
         Assert.Equal(2, stays);
 
+        var box = bench.Ear("Box");
+        zone.Enabled = false;
+        bench.Step();
+        Assert.Equal(["out:Aura", "out:Box", "out:Floor", "out:Lift"], ear.Take().Split(' ').Order());
+        Assert.Equal("out:Zone", box.Take());
+        zone.Enabled = true;
+        bench.Step();
+        Assert.Equal(4, ear.Take().Split(' ').Length);
+        Assert.Equal("in:Zone", box.Take());
+
         bench["Lift"].Destroy();
         bench.Step(2);
         Assert.Equal("out:Lift", ear.Take());
 
-        var box = bench.Ear("Box");
         bench["Zone"].Destroy();
         bench.Step(2);
         Assert.Equal("out:Zone", box.Take());
