@@ -12,6 +12,7 @@ refuses() {
 }
 
 refuses "Usage:" "$game" --fly
+refuses "takes a whole number, not .x." "$game" --seed x
 refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "$game" --data-dir "$scratch/unseen"
 [ "$(wc -l <"$scratch/refusal")" = 1 ] || fail "more than one line: $(cat "$scratch/refusal")"
 refuses "cannot be used" "$game" --data-dir /dev/null/data

@@ -8,7 +8,21 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => Installation.DefaultDataFolder,
 };
-var seed = new Option<int?>("--seed") { Description = "Makes chance repeatable.", HelpName = "N" };
+var seed = new Option<int?>("--seed")
+{
+    Description = "Makes chance repeatable.",
+    HelpName = "N",
+
+    // The library's own complaint names a .NET type, which means nothing to a player.
+    CustomParser = result =>
+    {
+        if (int.TryParse(result.Tokens[0].Value, out var value))
+            return value;
+
+        result.AddError($"--seed takes a whole number, not '{result.Tokens[0].Value}'.");
+        return null;
+    },
+};
 
 var game = new RootCommand($"{Installation.Title}: find the key and get out alive.") { dataFolder, seed };
 game.SetAction(parsed => Launcher.Run(

@@ -114,10 +114,31 @@ public sealed class BodyTests
     {
         const BindingFlags Own =
             BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-        var signatures = typeof(Body).Assembly.GetExportedTypes().SelectMany(type => type.GetMembers(Own))
-            .Where(member => member is MethodBase { IsPublic: true } or MethodBase { IsFamily: true }
-                or FieldInfo { IsPublic: true } or FieldInfo { IsFamily: true });
+        var shown = typeof(Body).Assembly.GetExportedTypes().SelectMany(type => type.GetMembers(Own)
+            .SelectMany(member => member switch
+            {
+                MethodInfo { IsPublic: true } or MethodInfo { IsFamily: true } =>
+                    [((MethodInfo)member).ReturnType, .. Parameters((MethodBase)member)],
+                ConstructorInfo { IsPublic: true } or ConstructorInfo { IsFamily: true } =>
+                    Parameters((MethodBase)member),
+                FieldInfo { IsPublic: true } or FieldInfo { IsFamily: true } => [((FieldInfo)member).FieldType],
+                _ => [],
+            })
+            .Concat(type.GetInterfaces()).Append(type.BaseType).OfType<Type>()
+            .SelectMany(Parts)
+            .Select(part => (type, part)));
 
-        Assert.DoesNotContain(signatures, member => member.ToString()!.Contains("Aether"));
+        Assert.DoesNotContain(shown, seen => seen.part.Assembly.GetName().Name!.Contains("Aether"));
+
+        static IEnumerable<Type> Parameters(MethodBase method) =>
+            method.GetParameters().Select(parameter => parameter.ParameterType);
+
+        // What a signature names may hide inside an array, a reference or a generic type's arguments.
+        static IEnumerable<Type> Parts(Type type) => type switch
+        {
+            { HasElementType: true } => Parts(type.GetElementType()!),
+            { IsGenericType: true } => type.GetGenericArguments().SelectMany(Parts).Prepend(type),
+            _ => [type],
+        };
     }
 }

@@ -38,6 +38,24 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_step_takes_in_what_was_moved_and_tells_of_breaks_then_collisions_then_triggers_once_all_is_placed()
+    {
+        using var bench = new Bench(Bench.Floor, Zone,
+            "Box: { position: [10, 5], components: { Body: { gravityScale: 0 }, BoxCollider: {} } }",
+            "Bar: { position: [-10, 5], components: { Body: {}, BoxCollider: {}, FixedJoint: { breakForce: 0.01 } } }");
+        var box = bench["Box"].Add<Witness>(it => it.MoveTo = new Vector2(0, 0.45f));
+        bench["Bar"].Add<Witness>();
+        Witness.Heard.Clear();
+
+        bench.Step();
+
+        // The box was moved into the floor and the zone just before the step, and the solver has pushed it out.
+        Assert.Equal("broke hit:Floor in:Zone", string.Join(' ', Witness.Heard));
+        Assert.True(box.Transform.Position.Y > 0.46f);
+        Assert.Equal(box.Transform.Position, box.PlaceWhenHit);
+    }
+
+    [Fact]
     public void A_body_switched_off_mirrored_and_switched_on_between_steps_reports_nothing()
     {
         using var bench = new Bench(Bench.Floor, RestingBox, Zone);
@@ -76,11 +94,20 @@ public sealed class ContactTests
         Assert.Equal(["in:Aura", "in:Box", "in:Floor", "in:Lift"], ear.Take().Split(' ').Order());
         Assert.Equal(2, stays);
 
+        var box = bench.Ear("Box");
+        zone.Enabled = false;
+        bench.Step();
+        Assert.Equal(["out:Aura", "out:Box", "out:Floor", "out:Lift"], ear.Take().Split(' ').Order());
+        Assert.Equal("out:Zone", box.Take());
+        zone.Enabled = true;
+        bench.Step();
+        Assert.Equal(4, ear.Take().Split(' ').Length);
+        Assert.Equal("in:Zone", box.Take());
+
         bench["Lift"].Destroy();
         bench.Step(2);
         Assert.Equal("out:Lift", ear.Take());
 
-        var box = bench.Ear("Box");
         bench["Zone"].Destroy();
         bench.Step(2);
         Assert.Equal("out:Zone", box.Take());
@@ -163,5 +190,32 @@ public sealed class ContactTests
 
         Assert.Equal(2.6f, bench.Body("Box").Position.Y, 0.03f);
         Assert.Equal("hit:Lid", ear.Take());
+    }
+
+    /// <summary>Moves its object in its first physics step, and writes down the events that reach it.</summary>
+    private sealed class Witness : Component, ICollisionListener, ITriggerListener, IJointBreakListener
+    {
+        public static List<string> Heard { get; } = [];
+
+        public Vector2? MoveTo { get; set; }
+
+        public Vector2 PlaceWhenHit { get; private set; }
+
+        public void OnCollision(Collision collision)
+        {
+            PlaceWhenHit = Transform.Position;
+            Heard.Add($"hit:{collision.OtherCollider.SceneObject.Name}");
+        }
+
+        public void OnTriggerEntered(Collider other) => Heard.Add($"in:{other.SceneObject.Name}");
+
+        public void OnJointBroken(Joint joint) => Heard.Add("broke");
+
+        protected override void OnPhysicsStep()
+        {
+            if (MoveTo is { } place)
+                Transform.Position = place;
+            MoveTo = null;
+        }
     }
 }

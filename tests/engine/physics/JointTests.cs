@@ -24,7 +24,7 @@ public sealed class JointTests
                       components:
                         Body: {}
                         BoxCollider: { size: [1, 0.1], offset: [0.5, 0] }
-                        FixedJoint: { connectedBody: .. }
+                        FixedJoint: { connectedBody: .., anchor: [0.5, 0.05] }
             """);
         var (post, hinge) = (bench["Post"].Transform, bench["Upper"].Require<Hinge>());
         var tip = bench["Lower"].Transform;
