@@ -287,6 +287,8 @@ public sealed class EditModeTests : IDisposable
 
         _game.OpenEditor("Levels/LastEdited");
         Assert.Equal("Bat", Assert.Single(Placed).Id);
+        Assert.Contains(_game.LogLines, line => line is { Level: LogLevel.Warning, Text: var text }
+            && text.Contains("'Hovercraft', which is not in the catalogue", StringComparison.Ordinal));
         Save();
         Assert.Equal(_game.Find<Map>().Id, Assert.Single(GameDataManager.Instance.UserLevels).MapID);
     }

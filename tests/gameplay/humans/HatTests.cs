@@ -50,15 +50,26 @@ public sealed class HatTests
     public void Only_a_hard_blow_knocks_a_hat_off(float headSpeed, bool staysOn)
     {
         using var game = HeadlessGame.InTestRoom();
-        var hat = game.Place<HumanEquipment>("hats/helmet");
-        hat.Equip(game.Player);
-        game.Run(0.5f);
+        var hats = game.Content.Load<EquipmentCatalogue>("equipment").Equipment;
+        Assert.Contains(hats, data => data.Prefab.SceneObject.Name == "Helmet");
 
-        var head = game.Player.Spine.Head.Rigidbody;
-        head.AddForce(new Vector2(headSpeed * 10, 0), ForceMode.Impulse);
-        game.Run(3);
+        Assert.All(hats, data =>
+        {
+            var hat = data.Prefab.Instantiate();
+            hat.Equip(game.Player);
+            game.Run(0.5f);
 
-        Assert.Equal(staysOn, game.Player.Equipment.Contains(hat));
-        Assert.Equal(staysOn, hat.Transform.Position.Y > 1);
+            var head = game.Player.Spine.Head.Rigidbody;
+            head.AddForce(new Vector2(headSpeed * 10, 0), ForceMode.Impulse);
+            game.Run(3);
+
+            Assert.Equal(staysOn, game.Player.Equipment.Contains(hat));
+            Assert.Equal(staysOn, hat.Transform.Position.Y > 1);
+            if (hat.IsEquipped)
+                hat.TakeOff();
+            hat.SceneObject.Destroy();
+            game.Player.SetPosition(new Vector2(0, 1.1f));
+            game.Run(3);
+        });
     }
 }

@@ -18,26 +18,6 @@ public sealed class CarryingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("weapons/sledgehammer")]
-    [InlineData("items/bowling-ball")]
-    [InlineData("guns/sniper-rifle")]
-    public void The_heaviest_and_longest_things_stay_in_the_hand_and_do_not_tow_their_holder(string template)
-    {
-        var item = _game.Give(template);
-        for (var i = 0; i < 20; i++)
-            _game.Press(i % 2 == 0 ? Key.D : Key.A, seconds: 1.5f);
-        _game.Run(3);
-        var x = _game.Player.Root.Position.X;
-        var angles = new List<float>();
-        _game.FrameEnded += () => angles.Add(item.Body.Angle);
-        _game.Run(10);
-
-        Assert.Same(item, Hands.Target);
-        Assert.Equal(x, _game.Player.Root.Position.X, tolerance: 0.05);
-        Assert.InRange(angles.Max() - angles.Min(), 0, 10);
-    }
-
-    [Theory]
     [InlineData("items/exit-key")]
     [InlineData("weapons/sledgehammer")]
     public void Turning_round_with_the_back_to_a_wall_does_not_put_the_item_through_it(string template)

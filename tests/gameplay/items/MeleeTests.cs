@@ -27,9 +27,10 @@ public sealed class MeleeTests(ITestOutputHelper output)
         foreach (var side in new[] { 1, -1 })
         {
             game.Face(side);
-            var hits = Enumerable.Range(0, 10).Count(i => Lands(side * Maths.Lerp(0.3f, reach, i / 9f)));
-            output.WriteLine($"{name}, side {side}: {hits} of 10");
-            Assert.InRange(hits, 9, 10);
+            var misses = Enumerable.Range(0, 10).Select(i => side * Maths.Lerp(0.3f, reach, i / 9f))
+                .Where(distance => !Lands(distance)).ToArray();
+            output.WriteLine($"{name}, side {side}: {10 - misses.Length} of 10, missed at {string.Join(", ", misses)}");
+            Assert.InRange(misses.Length, 0, 1);
         }
 
         bool Lands(float distance)

@@ -120,7 +120,9 @@ public sealed class ThrowTests(ITestOutputHelper output)
 
         game.ThrowAt(dummy.Root.Position + Vector2.Up * 0.5f);
         game.RunUntil(() => knife.IsThrowing && MathF.Abs(knife.Body.Position.X) > 2.5f);
-        Assert.InRange(Maths.DeltaAngle(knife.Body.Transform.Up.Angle, knife.Body.Velocity.Angle), -5, 5);
+        var skew = Maths.DeltaAngle(knife.Body.Transform.Up.Angle, knife.Body.Velocity.Angle);
+        output.WriteLine($"side {side}, {(fromPack ? "from the pack" : "the held one")}: {skew:0.0} degrees off its flight");
+        Assert.InRange(skew, -5, 5);
         game.Run(1.5f);
         Assert.True(joint.Enabled && dummy.Containce(joint.ConnectedBody));
         Assert.Equal(1, reported);

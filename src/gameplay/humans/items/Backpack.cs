@@ -17,6 +17,7 @@ public sealed class Backpack : Component
     private readonly HashSet<int> _locks = [];
     private IHumanPickableItem? _reserved;
     private HumanSlot? _slot;
+    private int _currentSlotIndex;
 
     public event Action<int>? SlotContentChanged;
 
@@ -26,7 +27,7 @@ public sealed class Backpack : Component
 
     public IHumanPickableItem? Current { get; private set; }
 
-    public int CurrentSlotIndex { get; private set; }
+    public int CurrentSlotIndex => _currentSlotIndex;
 
     /// <summary>While set, the current slot keeps its item whatever the hands do.</summary>
     public bool LockCurrent { get; set; }
@@ -48,7 +49,7 @@ public sealed class Backpack : Component
             return Current;
 
         HandlePutInItem(Current);
-        (CurrentSlotIndex, Current) = (slotIndex, Slots[slotIndex]);
+        (_currentSlotIndex, Current) = (slotIndex, Slots[slotIndex]);
         HandlePullOutItem(Current);
         CurrentChanged?.Invoke();
         return Current;

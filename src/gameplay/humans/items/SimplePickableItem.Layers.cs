@@ -52,7 +52,7 @@ public partial class SimplePickableItem
     private void EndThrow()
     {
         _throwWatch?.Dispose();
-        (_holder, _arm, IsThrowing) = (null, null, false);
+        (_holder, _arm, _isThrowing) = (null, null, false);
     }
 
     // The first step is skipped: a force has not become speed until it is over.

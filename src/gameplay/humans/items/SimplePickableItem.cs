@@ -13,6 +13,7 @@ public partial class SimplePickableItem : GameObjectBase, IHumanPickableItem
     private Human? _holder;
     private HumanArm? _arm;
     private bool _isHolding;
+    private bool _isThrowing;
     private bool _isAvailable = true;
 
     public event Action<IHumanPickableItem>? PickedUp;
@@ -43,7 +44,7 @@ public partial class SimplePickableItem : GameObjectBase, IHumanPickableItem
 
     public HumanArm? HoldedArm => _arm;
 
-    public bool IsThrowing { get; protected set; }
+    public bool IsThrowing { get => _isThrowing; protected set => _isThrowing = value; }
 
     public IStorage? Storage { get; private set; }
 
@@ -100,7 +101,7 @@ public partial class SimplePickableItem : GameObjectBase, IHumanPickableItem
 
     public void OnThrow()
     {
-        (IsThrowing, _isHolding) = (true, false);
+        (_isThrowing, _isHolding) = (true, false);
         Layer = WorldLayout.Default;
         _view.OnThrow();
         Thrown?.Invoke(this);

@@ -7,6 +7,7 @@ public sealed class InputDestributer : Component
     [Authored] private Dragger2D _objectsMover = null!;
     [Authored] private ObjectPicker2D _objectsPicker = null!;
 
+    private InputPanel? _inputPanel;
     private FakeInputPanel _fakeInputPanel = null!;
     private IScreenInputListener? _currentListener;
     private IScreenInputListener? _additionalListener;
@@ -22,8 +23,8 @@ public sealed class InputDestributer : Component
 
     protected override void OnCreated()
     {
-        if (Scenes.Find<InputPanel>() is { } inputPanel)
-            ListenTo(inputPanel);
+        if ((_inputPanel = Scenes.Find<InputPanel>()) is not null)
+            ListenTo(_inputPanel);
         ListenTo(_fakeInputPanel = SceneObject.Add<FakeInputPanel>());
     }
 

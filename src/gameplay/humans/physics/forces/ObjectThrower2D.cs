@@ -18,6 +18,10 @@ public sealed class ObjectThrower2D : Component
     [Authored] private Vector2 _targetPosition;
     [Authored] private bool _clampMagnitude;
     [Authored] private float _maxMagnitude = 3;
+    [Authored] private float _angle = 30;
+    [Authored] private bool _autoAngle = true;
+    [Authored] private bool _useForce;
+    [Authored] private float _force = 1000;
 
     /// <summary>Degrees added to the automatic angle, by the target's height.</summary>
     [Authored] private Curve _angleCurveY = null!;
@@ -27,13 +31,13 @@ public sealed class ObjectThrower2D : Component
 
     private Body? _itemToThrow;
 
-    [Authored] public float Angle { get; set; } = 30;
+    public float Angle { get => _angle; set => _angle = value; }
 
-    [Authored] public bool AutoAngle { get; set; } = true;
+    public bool AutoAngle { get => _autoAngle; set => _autoAngle = value; }
 
-    [Authored] public bool UseForce { get; set; }
+    public bool UseForce { get => _useForce; set => _useForce = value; }
 
-    [Authored] public float Force { get; set; } = 1000;
+    public float Force { get => _force; set => _force = value; }
 
     [Authored] public bool UseDirectionOnly { get; set; }
 
@@ -62,13 +66,13 @@ public sealed class ObjectThrower2D : Component
     public void Throw(Body? body)
     {
         _itemToThrow = body.Required("Item is NULL!");
-        if (UseForce)
+        if (_useForce)
             _itemToThrow.AddForce(GetThrowForce(_itemToThrow.Position));
         else
             _itemToThrow.Velocity = CalculateVelocity(TargetPosition - _itemToThrow.Position);
     }
 
-    public Vector2 GetThrowForce(Vector2 bodyPosition) => CalculateForceVector(Force, bodyPosition, TargetPosition);
+    public Vector2 GetThrowForce(Vector2 bodyPosition) => CalculateForceVector(_force, bodyPosition, TargetPosition);
 
     /// <summary>Fills the array with the path, at equal times, from the start to where it passes the target.</summary>
     public void GetTrajectory(Vector2 start, Vector2 end, ref Vector2[] points)
@@ -93,8 +97,8 @@ public sealed class ObjectThrower2D : Component
 
     private float GetAngle(Vector2 offset)
     {
-        if (!AutoAngle)
-            return Angle;
+        if (!_autoAngle)
+            return _angle;
 
         var elevation = Vector2.Abs(offset).Angle;
         var angle = elevation + _angleCurveY.Evaluate(offset.Y) + _angleCurveX.Evaluate(offset.Y + MathF.Abs(offset.X));

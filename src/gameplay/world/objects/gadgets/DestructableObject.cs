@@ -9,9 +9,11 @@ public abstract class DestructableObject : Component, IDamageable
     [Authored] private float _crashDamage = 2.5f;
     [Authored] private SceneObject _vfx = null!;
 
+    private bool _invincible;
+
     protected SimplePickableItem Item => _item;
 
-    protected bool Invincible { get; set; }
+    protected bool Invincible { get => _invincible; set => _invincible = value; }
 
     public IDamageResult ApplyDamage(IDamage damage)
     {
@@ -44,7 +46,7 @@ public abstract class DestructableObject : Component, IDamageable
     {
         _item.PhysicsBody.Collided += collision =>
         {
-            if (!Invincible)
+            if (!_invincible)
                 Damageable.ApplyDamage(collision, this);
             OnCollided(collision);
         };
