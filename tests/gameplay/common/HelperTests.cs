@@ -18,6 +18,28 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void Collections_keep_their_order_and_refuse_positions_that_are_not_there()
+    {
+        List<string> stack = ["a", "b", "c"];
+        Assert.Equal("c", stack.Dequeue());
+        Assert.Equal(["a", "b"], stack);
+        Assert.Throws<IndexOutOfRangeException>(() => stack.Index(2));
+        Assert.Throws<IndexOutOfRangeException>(() => stack.Index(-1));
+
+        string[] letters = ["a", "b", "a"];
+        Assert.Equal((0, -1), (letters.IndexOf("a"), Array.Empty<string>().IndexOf("a")));
+        Assert.Equal(["a", "a"], letters.ExceptIndex(1));
+        Assert.Equal(letters, letters.ExceptIndex(5));
+
+        int[] numbers = [1, 2, 3, 4, 5];
+        Assert.Equal(2, Common.CollectionExtensions.RemoveAll(ref numbers, number => number % 2 == 0));
+        Assert.Equal([1, 3, 5], numbers);
+        var kept = numbers;
+        Assert.Equal(0, Common.CollectionExtensions.RemoveAll(ref numbers, number => number == 9));
+        Assert.Same(kept, numbers);
+    }
+
+    [Fact]
     public void Labels_of_numbers_read_as_people_write_them()
     {
         Assert.Equal(

@@ -60,6 +60,19 @@ public sealed class SchedulingTests : IDisposable
         Assert.Equal("kept@4", Seen);
     }
 
+    [Fact]
+    public void An_operation_completed_twice_is_simply_over()
+    {
+        var operation = new OperationStateHandler();
+        var waiting = operation.Task;
+
+        operation.Complete();
+        operation.Complete();
+
+        Assert.Equal(OperationState.Completed, operation.State);
+        Assert.True(waiting.IsCompletedSuccessfully);
+    }
+
     [Theory]
     [InlineData(2, false, "2@0 1@16 0@32 done@48")]
     [InlineData(1.5, false, "1.5@0 0.5@16 -0.5@32 0@48 done@48")]

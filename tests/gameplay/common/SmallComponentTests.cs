@@ -24,6 +24,35 @@ public sealed class SmallComponentTests
     }
 
     [Fact]
+    public void An_object_on_a_line_follows_its_middle_only_while_both_ends_are_there()
+    {
+        using var game = HeadlessGame.With(
+            ("templates/flame.yaml", """
+                components: { MiddleLineTransform: { target: ./Fire, positionOffset: [0, 1] } }
+                children: { Fire: {} }
+                """),
+            ("templates/end.yaml", "{}"));
+        var line = game.Place<MiddleLineTransform>("flame");
+        var fire = line.Transform.Children[0];
+        var (left, right) = (game.Place("end").Transform, game.Place("end", x: 4, y: 4).Transform);
+        line.Refs1 = left;
+        line.Refs2 = right;
+
+        game.RunFrames(1);
+        Assert.Equal(new Vector2(2, 3), fire.Position);
+        Assert.Equal(45, fire.Angle, tolerance: 0.01);
+
+        line.Refs2 = null;
+        left.Position = new Vector2(-4, 0);
+        game.RunFrames(1);
+        Assert.Equal(new Vector2(2, 3), fire.Position);
+
+        line.Refs2 = right;
+        game.RunFrames(1);
+        Assert.Equal(new Vector2(0, 3), fire.Position);
+    }
+
+    [Fact]
     public void A_rotating_object_turns_and_foreshortens_with_game_time()
     {
         using var game = HeadlessGame.With(

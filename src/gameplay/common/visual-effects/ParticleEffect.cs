@@ -3,11 +3,13 @@ namespace Common.VisualEffects;
 /// <summary>Plays a particle emitter with those below it. When stopped, living particles finish.</summary>
 public sealed class ParticleEffect : VisualEffect
 {
-    [Authored] public ParticleEmitter ParticleSystem { get; private set; } = null!;
+    [Authored] private ParticleEmitter _particleSystem = null!;
 
-    public override void Play() => ParticleSystem.Play();
+    public ParticleEmitter ParticleSystem => _particleSystem;
 
-    public override void Stop() => ParticleSystem.Stop();
+    public override void Play() => _particleSystem.Play();
 
-    protected override void OnContentReset() => ParticleSystem = GetInChildren<ParticleEmitter>()!;
+    public override void Stop() => _particleSystem.Stop();
+
+    protected override void OnContentReset() => _particleSystem = GetInChildren<ParticleEmitter>()!;
 }

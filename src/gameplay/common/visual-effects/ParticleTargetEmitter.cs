@@ -8,6 +8,7 @@ public sealed class ParticleTargetEmitter : Component
     public const float FORCE_RADIUS_OFFSET = 2;
 
     [Authored] private bool _playOnEnable;
+    [Authored] private int _count = 10;
     [Authored] private bool _compression;
 
     /// <summary>The amount that one particle stands for; with 0 or less, they come in big bursts instead.</summary>
@@ -25,7 +26,11 @@ public sealed class ParticleTargetEmitter : Component
 
     private float _lastSound;
 
-    [Authored] public int Count { get; set => field = Math.Clamp(value, 0, MAX_PARTICLE); } = 10;
+    public int Count
+    {
+        get => _count;
+        set => _count = Math.Clamp(value, 0, MAX_PARTICLE);
+    }
 
     /// <summary>What the particles look like.</summary>
     public Sprite Material

@@ -4,10 +4,11 @@ namespace Common.VisualEffects;
 public abstract class TimedVisualEffect : VisualEffect
 {
     [Authored] private bool _playOnEnable;
+    [Authored] private float _duration = 0.12f;
 
     private Routine? _timer;
 
-    [Authored] protected float Duration { get; private set; } = 0.12f;
+    protected float Duration => _duration;
 
     public override void Play()
     {
