@@ -99,13 +99,16 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_countdown_ticks_and_enter_cuts_it_short()
+    public void The_countdown_ticks_while_the_player_walks_and_enter_cuts_it_short()
     {
         var isStarted = false;
         _game.Level.GameStarted += () => isStarted = true;
-        var seconds = int.Parse(Text("Countdown/Seconds"));
+        var (seconds, x) = (int.Parse(Text("Countdown/Seconds")), _game.Player.Root.Position.X);
+        _game.Hold(Key.D);
         _game.Run(2);
+        _game.Release(Key.D);
         Assert.Equal($"{(seconds + 58) % 60:00}", Text("Countdown/Seconds"));
+        Assert.InRange(_game.Player.Root.Position.X - x, 1, 10);
 
         _game.Press(Key.Enter);
         _game.Run(0.3f);

@@ -37,6 +37,7 @@ public sealed class LootTests
         Assert.Equal(game.Level.StartArgs.Reward!.Amount, stacks.Sum());
         Assert.All(stacks, amount => Assert.InRange(amount, 1, 25));
         Assert.Equal((3, 3), (loot.CrashedContainersCount, loot.AllContainersCount));
+        Assert.Equal("3/3", game.FindWidget("Hud/Crates/Text").Require<Label>().Text);
         Assert.NotNull(Scenes.Find<ExitKey>());
     }
 

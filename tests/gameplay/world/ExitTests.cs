@@ -54,5 +54,9 @@ public sealed class ExitTests
         Assert.Equal(1, drops);
         spawner.SpawnKey(Vector2.One);
         Assert.Single(Scenes.FindAll<ExitKey>());
+
+        // The key calls in no monsters of its own; they come when the countdown ends.
+        game.Run(5);
+        Assert.Empty(game.Level.EnemiesController.Enemies);
     }
 }
