@@ -1,6 +1,8 @@
 using Damageables;
 using Data;
+using Enemies;
 using Engine;
+using Engine.Content;
 using Engine.Input;
 using Engine.Widgets;
 using Humans;
@@ -111,13 +113,16 @@ public sealed class ScreenTour
         _game.Run(Settling);
         _game.Press(Key.F);
         Look("aiming");
-        _game.Controller.HoldResistance.Activate();
-        _game.Run(Settling);
+
+        // A zombie of its own, since the waves are still on their way.
+        var place = new SceneObject("Place") { Transform = { Position = at + new Vector2(2.5f, 0) } };
+        var zombie = _game.Content.Load<Template>("enemies/zombie").Root.Require<EnemyBase>();
+        _game.Level.EnemiesController.Spawn(zombie, new SimpleSpawnPoint(place.Transform));
+        _game.RunUntil(() => _game.Player.IsHolded, seconds: 20);
         for (var i = 0; i < 3; i++)
             _game.Press(Key.Space);
 
         Look("break-free", after: 0.3f);
-        _game.Controller.HoldResistance.Deactivate();
     }
 
     private void Editor()
