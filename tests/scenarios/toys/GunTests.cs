@@ -31,7 +31,8 @@ public sealed class GunTests(ITestOutputHelper output)
     [MemberData(nameof(Guns))]
     public void A_gun_facing_either_way_hits_a_zombie_at_8_units_about_as_often_as_its_accuracy_says(string name)
     {
-        const int shotsEachWay = 10;
+        // Enough shots that a gun which ignored its accuracy, or missed more one way, falls outside three deviations.
+        const int shotsEachWay = 50;
         using var game = HeadlessGame.InTestRoom();
         var gun = (IRangedWeapon)game.Give($"guns/{name}");
         var hits = new Dictionary<int, int> { [1] = 0, [-1] = 0 };
@@ -52,7 +53,13 @@ public sealed class GunTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"{name}: accuracy {gun.Accuracy}, right {hits[1]}, left {hits[-1]} of {shotsEachWay}");
-        Assert.Equal(gun.Accuracy, hits.Values.Sum() / (2f * shotsEachWay), tolerance: 0.26f);
+        (int Shots, int Hits)[] tallies =
+            [(shotsEachWay, hits[1]), (shotsEachWay, hits[-1]), (2 * shotsEachWay, hits.Values.Sum())];
+        foreach (var (shots, hit) in tallies)
+        {
+            var deviation = MathF.Sqrt(gun.Accuracy * (1 - gun.Accuracy) / shots);
+            Assert.Equal(gun.Accuracy, hit / (float)shots, tolerance: 3 * deviation + 0.005f);
+        }
         Assert.Same(gun, game.Player.Hands.Target);
     }
 

@@ -22,10 +22,11 @@ public sealed partial class FireAura : Component, ITickable, ITemperatureAura
     private float _minTemperature;
     private float _maxTemperature;
     private float _passedTime;
+    private float _currentTemperature;
 
     [Authored] public float BurnTime { get; set; } = 1;
 
-    public float Temperature { get; private set; }
+    public float Temperature => _currentTemperature;
 
     Transform ITemperatureAura.Transform => _detector.Transform;
 
@@ -49,7 +50,7 @@ public sealed partial class FireAura : Component, ITickable, ITemperatureAura
         _root = owner;
         _minTemperature = owner.GetMinBurningTemperature();
         _maxTemperature = PeakOverOwnersMaximum * owner.GetMaxBurningTemperature();
-        Temperature = currentTemp;
+        _currentTemperature = currentTemp;
         _passedTime = BurnTime * Maths.InverseLerp(_minTemperature, _maxTemperature, currentTemp);
     }
 
@@ -57,7 +58,7 @@ public sealed partial class FireAura : Component, ITickable, ITemperatureAura
     {
         DropFinishedBodies();
         _passedTime += timeDelta;
-        Temperature = Maths.Lerp(_minTemperature, _maxTemperature, _passedTime / BurnTime);
+        _currentTemperature = Maths.Lerp(_minTemperature, _maxTemperature, _passedTime / BurnTime);
         Heat(_root, Temperature, timeDelta);
 
         // Heat sets off explosions and breaks things, which changes the table of bodies: walk a copy.

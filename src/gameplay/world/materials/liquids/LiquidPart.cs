@@ -9,6 +9,8 @@ public sealed class LiquidPart : GameObjectBase, IPhysicsObject
     [Authored] private VisualEffect _liquidView = null!;
     [Authored] private VisualEffect _fireView = null!;
 
+    private bool _isBurning;
+
     public event Action<float, float>? WetnessChanged
     {
         add => Parent.WetnessChanged += value;
@@ -57,10 +59,10 @@ public sealed class LiquidPart : GameObjectBase, IPhysicsObject
     /// <summary>Whether this part shows flames.</summary>
     public bool IsBurning
     {
-        get;
+        get => _isBurning;
         set
         {
-            field = value;
+            _isBurning = value;
             if (value)
             {
                 _fireView.Play();

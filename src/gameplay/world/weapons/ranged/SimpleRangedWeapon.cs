@@ -23,6 +23,7 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
     [Authored] private float _pushForce = 10000;
 
     private RangedWeaponView _randedView = null!;
+    private int _currentAmmo;
     private float _shootInterval;
     private float _lastShootTime = float.NegativeInfinity;
     private bool _reloading;
@@ -37,7 +38,7 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
 
     public int MaxAmmo => _maxAmmo;
 
-    public int CurrentAmmo { get; private set; }
+    public int CurrentAmmo => _currentAmmo;
 
     public ProjectileCaliber Caliber => _caliber;
 
@@ -58,7 +59,7 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
     {
         base.Initialize();
         _reloader.Initialize(this);
-        CurrentAmmo = _defaultAmmo;
+        _currentAmmo = _defaultAmmo;
         _shootInterval = 1 / _attackSpeed;
         _randedView = (RangedWeaponView)View;
         _randedView.DisplayAmmo(CurrentAmmo, _maxAmmo);
@@ -89,7 +90,7 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
     {
         _reloading = true;
         ammo.LoadToWeapon(this);
-        CurrentAmmo = _maxAmmo;
+        _currentAmmo = _maxAmmo;
         AmmoChanged?.Invoke();
         _randedView.OnReloadStart(_reloadTime);
         _reloadProcess?.Dispose();
@@ -114,7 +115,7 @@ public class SimpleRangedWeapon : Weapon, IRangedWeapon
 
     private void Fire(IProjectile projectile)
     {
-        CurrentAmmo--;
+        _currentAmmo--;
         _randedView.OnShoot();
         _randedView.DisplayAmmo(CurrentAmmo, _maxAmmo);
         AmmoChanged?.Invoke();
