@@ -13,6 +13,7 @@ public sealed class VampireTests
         var vampire = game.Summon<VampireController>("vampire", x: 10);
         game.Run(4.9f);
         Assert.Equal(Form.Bat, vampire.CurrentForm);
+        Assert.IsType<VampireController.RandomFlight>(vampire.StateMachine.CurrentState);
 
         game.RunUntil(() => vampire.CurrentForm == Form.Human, seconds: 16);
         Assert.InRange(vampire.Position.X, -5, -3);

@@ -5,16 +5,27 @@ public sealed partial class ClownController
     /// <summary>Swaps the shotgun for the clown's only stick of dynamite, gets in range and throws it.</summary>
     public sealed class ThrowDynamite : HumanoidState<ClownController>
     {
+        private SimplePickableItem _dynamitePrefab = null!;
         private SimplePickableItem? _dynamite;
+        private bool _isDone;
+
+        protected override void OnInitialize()
+        {
+            base.OnInitialize();
+            _dynamitePrefab = Enemy._tntPrefab;
+        }
 
         protected override void PreEnter()
         {
-            if (Enemy._isDynamiteThrown)
+            if (_isDone)
                 ChangeTo<MoveToTarget>();
         }
 
         protected override void OnEnter()
         {
+            if (_isDone)
+                return;
+
             _dynamite ??= CreateDynamite();
             if (!_dynamite.Exists() || !_dynamite.IsAvailable)
             {
@@ -39,7 +50,7 @@ public sealed partial class ClownController
 
         private SimplePickableItem CreateDynamite()
         {
-            var dynamite = Enemy._tntPrefab.Instantiate(Human.Hands.Left.Hand.Rigidbody.Position);
+            var dynamite = _dynamitePrefab.Instantiate(Human.Hands.Left.Hand.Rigidbody.Position);
             dynamite.Initialize();
 
             // The gun is back in the hand the moment the stick leaves it, and would knock it out of the air.
@@ -70,6 +81,7 @@ public sealed partial class ClownController
 
         private void Finish()
         {
+            _isDone = true;
             Enemy._isDynamiteThrown = true;
             Enemy.DrawShotgun();
             if (Human.IsActive)
