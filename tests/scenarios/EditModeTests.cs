@@ -1,3 +1,4 @@
+using Damageables;
 using Data;
 using Engine;
 using Engine.Input;
@@ -247,6 +248,26 @@ public sealed class EditModeTests : IDisposable
 
         Click("Pause/Panel/Buttons/Edit");
         Save();
+        AssertSame(built, Assert.Single(GameDataManager.Instance.UserLevels).Objects);
+    }
+
+    [Fact]
+    public void What_is_moved_and_blown_up_in_a_test_is_saved_where_it_was_built()
+    {
+        var canister = Place("FuelCanister", 12, 0.3f).SceneObject.Require<FuelCanister>();
+        var barrel = Place("ExplosiveBarrel", 16, 0.1f).SceneObject.Require<DamageableDetonator>();
+        var built = Placed;
+        Click("Editor/Test");
+        _game.RunUntilPlayable();
+        _game.Player.Health.Immortal = true;
+
+        Drag(canister.Transform.Position, by: new Vector2(3, 0));
+        Assert.True(canister.Transform.Position.X > 14, "The canister was not dragged to the barrel.");
+        barrel.ApplyDamage(new SimpleDamage(10, null));
+        _game.RunUntil(() => canister.IsGone, seconds: 5);
+        Click("Hud/PauseButton");
+        Click("Pause/Panel/Buttons/Save");
+
         AssertSame(built, Assert.Single(GameDataManager.Instance.UserLevels).Objects);
     }
 

@@ -8,7 +8,7 @@ public sealed class ObjectsCatalogueView : Component, IPressListener, IDragListe
     private readonly List<ItemDataView> _items = [];
 
     [Authored] private Canvas _canvas = null!;
-    [Authored] private ItemDataView _itemDataView = null!;
+    [Authored] private ItemDataView _ItemDataView = null!;
     [Authored] private ScrollView _scrollRect = null!;
     [Authored] private Widget _container = null!;
     [Authored] private SceneObject _block = null!;
@@ -86,7 +86,7 @@ public sealed class ObjectsCatalogueView : Component, IPressListener, IDragListe
     private ItemDataView CreateTile(
         ObjectDataComponent entry, IReadOnlyDictionary<string, ObjectInstanceData> instanceData)
     {
-        var tile = _itemDataView.Instantiate(_container.Transform);
+        var tile = _ItemDataView.Instantiate(_container.Transform);
         tile.Assing(entry.Id, entry.ViewData!).Forget();
         tile.AssingData(instanceData[entry.Id]);
         tile.Text = entry.ViewData!.GetInfo("name");
