@@ -32,6 +32,16 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_returning_player_who_accepts_the_notice_finds_the_menu_uncovered()
+    {
+        GameDataSaveLoader.SavePlayerProperty(new() { CompletedLevels = 1, FirstGiftResived = true, FreeSkipsResived = true });
+        _game.Boot();
+        _game.Click("Accept");
+
+        Assert.True(_game.CanPress("Levels/Play", patience: 1));
+    }
+
+    [Fact]
     public void Too_little_gold_opens_the_shop_where_a_purchase_can_be_cancelled_or_confirmed()
     {
         _game.BootAsRegular();
@@ -109,6 +119,7 @@ public sealed class MainMenuTests : IDisposable
 
     [Theory]
     [InlineData("OpenShop")]
+    [InlineData("OpenShop", "Shop/Gold1")]
     [InlineData("OpenSettings")]
     [InlineData("Ideas")]
     [InlineData("Levels/Play", "Wardrobe/Go")]
@@ -134,6 +145,25 @@ public sealed class MainMenuTests : IDisposable
         }
 
         Assert.IsType<MainMenuScreen>(Current);
+    }
+
+    [Fact]
+    public void Escape_skips_an_advertisement_which_then_rolls_nothing_and_lets_the_player_choose_again()
+    {
+        _game.BootAsRegular();
+        _game.Click("Levels/Play");
+        _game.Click("Wardrobe/Go");
+        _game.Click("Buttons/Reroll");
+        var reroll = _game.Find<RerollScreen>();
+        var scenario = reroll.Data;
+
+        Assert.True(_game.CanPress("CloseAd", patience: 2));
+        _game.Press(Key.Escape);
+        Assert.True(_game.CanPress("Ok", patience: 1));
+        _game.Press(Key.Escape);
+
+        Assert.True(_game.CanPress("Buttons/Reroll", patience: 1));
+        Assert.Same(scenario, reroll.Data);
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class MenuPartsTests
 
     [Theory]
     [InlineData("https://example.org/", true)]
+    [InlineData("http://example.org/", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/env", false)]
     public void A_link_opens_only_web_addresses(string url, bool opens)
