@@ -47,12 +47,23 @@ public sealed class MenuPartsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Only_a_development_build_has_the_cheats(bool isDevelopmentBuild)
+    public void Only_a_development_build_has_the_cheats_and_each_press_adds_one_pack(bool isDevelopmentBuild)
     {
         using var game = new HeadlessGame(new HeadlessOptions { IsDevelopmentBuild = isDevelopmentBuild });
         game.BootAsRegular();
 
         Assert.Equal(isDevelopmentBuild, game.CanPress("CheatGold"));
+        if (!isDevelopmentBuild)
+            return;
+
+        foreach (var cheat in (string[])["CheatGold", "CheatGold", "CheatTickets"])
+        {
+            // A button is deaf while it plays its press.
+            game.Click(cheat);
+            game.Run(0.5f);
+        }
+
+        Assert.Equal((2000, 5), (Purse.Gold, Purse.Tickets));
     }
 
     [Fact]
