@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Input;
 using Engine.Widgets;
 using Game;
+using Rewards;
 using Services;
 using UI;
 using static Gameplay.Tests.Purse;
@@ -164,6 +165,34 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.True(_game.CanPress("Buttons/Reroll", patience: 1));
         Assert.Same(scenario, reroll.Data);
+    }
+
+    [Theory]
+    [InlineData(true, false, "+25", 3)]
+    [InlineData(true, true, "+62", 3)]
+    [InlineData(false, true, "+62", 1)]
+    [InlineData(false, false, "", 1)]
+    public void Back_from_a_run_a_win_moves_on_a_level_and_the_gold_counts_up_by_what_was_paid(
+        bool won, bool enlarged, string gain, int selected)
+    {
+        _game.BootAsRegular();
+        var levels = GameDataManager.Instance.DeveloperLevels;
+        var menu = MainMenuManager.Instance;
+
+        // 25 times 2.5 is 62.5, which goes to the even neighbour.
+        GameInitializer.Instance.LoadMainMenu(new LevelResult(levels[2])
+        {
+            IsPlayerAlive = won,
+            IsExitOpen = won,
+            Reward = new CurrencyReward("gold", 25),
+            RewardMultiplier = 2.5f,
+            WasEnlargedRewardGain = enlarged,
+        });
+        _game.RunUntil(() => MainMenuManager.Instance is { } fresh && fresh != menu);
+        _game.Run(1.5f);
+
+        Assert.Equal(gain, _game.FindWidget("TopPanel/Gold/Delta").Require<Label>().Text);
+        Assert.Equal(levels[selected].Id, _game.Find<LevelSelector>().Selected.Id);
     }
 
     [Fact]
