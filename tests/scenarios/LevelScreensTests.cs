@@ -80,6 +80,7 @@ public sealed class LevelScreensTests
 
     [Theory]
     [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
     public void Every_screen_can_be_reached_and_keeps_its_controls_inside_the_window_and_apart(int width, int height)
     {

@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Input;
 using Engine.Widgets;
 using Game;
+using Rewards;
 using Services;
 using UI;
 using static Gameplay.Tests.Purse;
@@ -29,6 +30,16 @@ public sealed class MainMenuTests : IDisposable
         _game.Restart();
         _game.Boot();
         Assert.True(_game.CanPress("Accept", patience: 1));
+    }
+
+    [Fact]
+    public void A_returning_player_who_accepts_the_notice_finds_the_menu_uncovered()
+    {
+        GameDataSaveLoader.SavePlayerProperty(new() { CompletedLevels = 1, FirstGiftResived = true, FreeSkipsResived = true });
+        _game.Boot();
+        _game.Click("Accept");
+
+        Assert.True(_game.CanPress("Levels/Play", patience: 1));
     }
 
     [Fact]
@@ -109,6 +120,7 @@ public sealed class MainMenuTests : IDisposable
 
     [Theory]
     [InlineData("OpenShop")]
+    [InlineData("OpenShop", "Shop/Gold1")]
     [InlineData("OpenSettings")]
     [InlineData("Ideas")]
     [InlineData("Levels/Play", "Wardrobe/Go")]
@@ -134,6 +146,53 @@ public sealed class MainMenuTests : IDisposable
         }
 
         Assert.IsType<MainMenuScreen>(Current);
+    }
+
+    [Fact]
+    public void Escape_skips_an_advertisement_which_then_rolls_nothing_and_lets_the_player_choose_again()
+    {
+        _game.BootAsRegular();
+        _game.Click("Levels/Play");
+        _game.Click("Wardrobe/Go");
+        _game.Click("Buttons/Reroll");
+        var reroll = _game.Find<RerollScreen>();
+        var scenario = reroll.Data;
+
+        Assert.True(_game.CanPress("CloseAd", patience: 2));
+        _game.Press(Key.Escape);
+        Assert.True(_game.CanPress("Ok", patience: 1));
+        _game.Press(Key.Escape);
+
+        Assert.True(_game.CanPress("Buttons/Reroll", patience: 1));
+        Assert.Same(scenario, reroll.Data);
+    }
+
+    [Theory]
+    [InlineData(true, false, "+25", 3)]
+    [InlineData(true, true, "+62", 3)]
+    [InlineData(false, true, "+62", 1)]
+    [InlineData(false, false, "", 1)]
+    public void Back_from_a_run_a_win_moves_on_a_level_and_the_gold_counts_up_by_what_was_paid(
+        bool won, bool enlarged, string gain, int selected)
+    {
+        _game.BootAsRegular();
+        var levels = GameDataManager.Instance.DeveloperLevels;
+        var menu = MainMenuManager.Instance;
+
+        // 25 times 2.5 is 62.5, which goes to the even neighbour.
+        GameInitializer.Instance.LoadMainMenu(new LevelResult(levels[2])
+        {
+            IsPlayerAlive = won,
+            IsExitOpen = won,
+            Reward = new CurrencyReward("gold", 25),
+            RewardMultiplier = 2.5f,
+            WasEnlargedRewardGain = enlarged,
+        });
+        _game.RunUntil(() => MainMenuManager.Instance is { } fresh && fresh != menu);
+        _game.Run(1.5f);
+
+        Assert.Equal(gain, _game.FindWidget("TopPanel/Gold/Delta").Require<Label>().Text);
+        Assert.Equal(levels[selected].Id, _game.Find<LevelSelector>().Selected.Id);
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class MenuPartsTests
 
     [Theory]
     [InlineData("https://example.org/", true)]
+    [InlineData("http://example.org/", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/env", false)]
     public void A_link_opens_only_web_addresses(string url, bool opens)
@@ -46,12 +47,23 @@ public sealed class MenuPartsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Only_a_development_build_has_the_cheats(bool isDevelopmentBuild)
+    public void Only_a_development_build_has_the_cheats_and_each_press_adds_one_pack(bool isDevelopmentBuild)
     {
         using var game = new HeadlessGame(new HeadlessOptions { IsDevelopmentBuild = isDevelopmentBuild });
         game.BootAsRegular();
 
         Assert.Equal(isDevelopmentBuild, game.CanPress("CheatGold"));
+        if (!isDevelopmentBuild)
+            return;
+
+        foreach (var cheat in (string[])["CheatGold", "CheatGold", "CheatTickets"])
+        {
+            // A button is deaf while it plays its press.
+            game.Click(cheat);
+            game.Run(0.5f);
+        }
+
+        Assert.Equal((2000, 5), (Purse.Gold, Purse.Tickets));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using World;
 namespace Workshop;
 
 /// <summary>Everything that the menu offers can be seen, and then be had.</summary>
-internal sealed class MenuRule : IContentRule
+public sealed class MenuRule : IContentRule
 {
     public IEnumerable<ContentProblem> Check(HeadlessGame game)
     {
