@@ -20,7 +20,8 @@ public sealed class NamedIdsRule : IContentRule
         foreach (var scene in (string[])[GameInitializer.MAIN_MENU_SCENE, GameInitializer.USER_LEVEL_SCENE])
         {
             if (!game.Content.Contains<Scene>(scene))
-                yield return new ContentProblem(new Place($"scenes/{scene}.yaml", 0), "the game loads it, but it is missing");
+                yield return new ContentProblem(
+                    new Place($"scenes/{scene}.yaml", 0), "the game loads it, but it is missing");
         }
 
         var hats = game.Content.Load<EquipmentCatalogue>("equipment");
@@ -40,8 +41,10 @@ public sealed class NamedIdsRule : IContentRule
             yield break;
 
         if (!levels.Contains(quest.LevelID))
-            yield return new ContentProblem(new Place("scenes/Boot.yaml", 0), $"the quest asks for the level '{quest.LevelID}'");
+            yield return new ContentProblem(
+                new Place("scenes/Boot.yaml", 0), $"the quest asks for the level '{quest.LevelID}'");
         if (quest.Reward is ObjectUnlockReward unlock && objects.GetSetupData(unlock.ObjectID) is null)
-            yield return IContentRule.InConfig("objects", $"the quest unlocks '{unlock.ObjectID}', which is not listed");
+            yield return IContentRule.InConfig(
+                "objects", $"the quest unlocks '{unlock.ObjectID}', which is not listed");
     }
 }
