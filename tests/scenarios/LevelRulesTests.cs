@@ -49,6 +49,23 @@ public sealed class LevelRulesTests
         Assert.Contains("the budget is 100", complaints);
     }
 
+    [Fact]
+    public void An_item_that_cannot_be_seen_or_kept_and_an_id_the_code_names_in_vain_are_named()
+    {
+        const string renamedBunker =
+            "{ class: LevelDataContainer, data: { id: Bunker 2, name: Bunker 2, mapID: Bunker 1, type: Developer } }";
+        using var game = HeadlessGame.With(
+            ("templates/items/odd.yaml", "base: items/throwable\nwith: { id: Odd, sprite: lessons/walk }"),
+            ("configs/levels/bunker.yaml", renamedBunker));
+
+        var complaints = string.Join('\n', new CatalogueRule().Check(game).Concat(new NamedIdsRule().Check(game)));
+
+        Assert.Contains("'items/odd' has no icon", complaints);
+        Assert.Contains("'items/odd' is not listed", complaints);
+        Assert.Contains("the quest asks for the level 'Bunker 1'", complaints);
+        Assert.DoesNotContain("Brick", complaints);
+    }
+
     private sealed class Smouldering : Component
     {
         protected override void OnFrame() => Require<GamePhysics.PhysicsObject>().Temperature += 200 * Time.Delta;

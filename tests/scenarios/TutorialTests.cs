@@ -1,9 +1,11 @@
+using Damageables;
 using Enemies;
 using Engine.Graphics;
 using Engine.Input;
 using Engine.Widgets;
 using Game;
 using Humans;
+using Services;
 
 namespace Scenarios.Tests;
 
@@ -48,6 +50,26 @@ public sealed class TutorialTests : IDisposable
         registry.Enemies[1].Wound(1);
 
         _game.RunUntil(() => feeder.Position.X > 12);
+    }
+
+    [Fact]
+    public void A_tutorial_lost_twice_starts_over_each_time_and_tells_of_each_first_step_once()
+    {
+        for (var loss = 0; loss < 2; loss++)
+        {
+            _game.RunUntilPlayable();
+            var level = _game.Level;
+            _game.Player.Health.ApplyDamage(new SimpleDamage(20, null));
+            _game.Player.Health.ApplyDamage(new SimpleDamage(1000, null));
+            _game.RunUntil(() => level.IsGone, seconds: 6);
+            _game.RunUntil(() => Scenes.CurrentName == "Tutorial");
+        }
+
+        _game.RunUntilPlayable();
+        var events = File.ReadAllLines(_game.Find<OfflineAnalytics>().FilePath);
+        foreach (var step in (string[])["tut_LO_start", "tut_first_take_dmg", "tut_first_dead", "tut_restart_by_dead"])
+            Assert.Single(events, line => line.Contains($"\"{step}\"", StringComparison.Ordinal));
+        Assert.DoesNotContain(events, line => line.Contains("\"offer_x_for_ads\"", StringComparison.Ordinal));
     }
 
     [Fact]

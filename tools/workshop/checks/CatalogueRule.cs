@@ -9,7 +9,7 @@ using World;
 namespace Workshop;
 
 /// <summary>Every level object can be had in the edit mode, and every item can be seen in the backpack.</summary>
-internal sealed class CatalogueRule : IContentRule
+public sealed class CatalogueRule : IContentRule
 {
     // The level hands these out itself.
     private static readonly string[] NotPlaceable = ["items/exit-key", "loot/chest", "loot/coin", "materials/"];

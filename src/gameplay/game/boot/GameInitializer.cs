@@ -6,7 +6,8 @@ public sealed class GameInitializer : Component
     public const string MAIN_MENU_SCENE = "MainMenu";
     public const string USER_LEVEL_SCENE = "Game";
 
-    private const string TutorialHat = "Helmet";
+    /// <summary>What the tutorial dresses the player in, before the wardrobe has been seen.</summary>
+    public const string TutorialHat = "Helmet";
 
     [Authored] private GameSettingsInitializer _settingsInitializer = null!;
     [Authored] private EconomySystemInitializer _economyInitializer = null!;

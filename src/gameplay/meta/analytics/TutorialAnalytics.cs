@@ -8,6 +8,8 @@ public sealed class TutorialAnalytics : Component
     [Authored] private GameModeUI _gameUI = null!;
     [Authored] private GameModeManager _gameMode = null!;
 
+    private HumanController _playerController = null!;
+    private Human _player = null!;
     private LevelResult? _levelResult;
 
     protected override void OnCreated()
@@ -44,12 +46,12 @@ public sealed class TutorialAnalytics : Component
 
     private void Initialize()
     {
-        var player = _gameMode.Player;
         _gameMode.GameEnded += OnGameEnded;
-        _gameMode.PlayerController.HoldResistance.Activated += Analytics.Tutorial.OnCatchByMonster;
-        player.Health.Dead += Analytics.Tutorial.OnDead;
-        player.Health.Changed += OnHealthChanged;
-        player.Hands.ItemLifted += OnPlayerItemLifted;
+        (_playerController, _player) = (_gameMode.PlayerController, _gameMode.Player);
+        _playerController.HoldResistance.Activated += Analytics.Tutorial.OnCatchByMonster;
+        _player.Health.Dead += Analytics.Tutorial.OnDead;
+        _player.Health.Changed += OnHealthChanged;
+        _player.Hands.ItemLifted += OnPlayerItemLifted;
     }
 
     private void OnGameEnded(LevelResult result)
