@@ -5,7 +5,7 @@ source .ci/drive.sh
 
 is_left_of() { (($(value "player x") < $1)); }
 
-step() { xdotool keydown "$1" sleep 0.4 keyup "$1" && catch_up; }
+step() { xdotool keydown "$1" sleep 0.25 keyup "$1" && catch_up; }
 
 # One try: a step towards the nearest crate, or a swing at it.
 break_a_crate() {

@@ -69,7 +69,13 @@ public sealed class CampaignTests
                 return;
 
             Assert.True(result == PlayResult.Loss, $"Stuck in {level}, {player.Situation}");
-            if (level != "Tutorial")
+            if (level == "Tutorial")
+                continue;
+
+            // As a person would, after losing twice to the same monsters it pays to meet others.
+            if (tries % 2 == 1)
+                ClickThrough(game, "Lose/Panel/Buttons/Reroll", "Reroll/Panel/Buttons/Reroll", "Buttons/Play");
+            else
                 ClickThrough(game, "Lose/Panel/Again");
         }
 

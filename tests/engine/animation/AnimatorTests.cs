@@ -58,6 +58,22 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_walk_told_to_stop_carries_on_to_the_next_moment_its_way_out_allows()
+    {
+        using var game = Game(Clips.Replace("when: not Walk, blend: 0.5", "when: not Walk, blend: 0, at: [0, 0.5]"));
+        var (animator, _, _) = Place<Animator>(game);
+        animator.SetBool("Walk", true);
+        game.Run(0.3f);
+
+        animator.SetBool("Walk", false);
+        game.Run(0.15f);
+        Assert.True(animator.IsPlaying("walk"));
+
+        game.Run(0.1f);
+        Assert.False(animator.IsPlaying("walk"));
+    }
+
+    [Fact]
     public void A_trigger_plays_an_upper_layer_once_over_the_walk()
     {
         using var game = Game();

@@ -47,6 +47,8 @@ public sealed class AnimationSet : Asset
                     state.Require(states, "clip", report);
                 foreach (var condition in transition.When)
                     condition.Parameter.Require(_parameters.Keys, "parameter", report);
+                report.Require(
+                    transition.At.All(share => share is >= 0 and < 1), "a transition's moments are shares of a clip, 0 up to 1");
             }
         }
     }

@@ -70,6 +70,8 @@ public sealed class Animator : ClipPlayer
             applies &= condition.Holds(Values[condition.Parameter.Text]);
         if (!applies || (transition.When.Length == 0 && !layer.HasFinished))
             return false;
+        if (transition.At.Length > 0 && !layer.HasPassed(transition.At))
+            return false;
 
         var usedBefore = UsedTriggers.Count;
         foreach (var condition in transition.When)

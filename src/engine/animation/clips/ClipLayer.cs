@@ -13,16 +13,36 @@ internal sealed class ClipLayer
 
     public bool HasFinished => Elapsed >= (Current?.Length ?? 0);
 
+    /// <summary>Where the current clip was before the last advance, in seconds over all its rounds.</summary>
+    private float _elapsedBefore;
+
     public void Play(Clip? clip, bool loop, float blend)
     {
         if (blend <= 0)
             _playing.Clear();
         _playing.Add(new Playback(clip, loop, blend));
+        _elapsedBefore = 0;
+    }
+
+    /// <summary>Whether the last advance of the current clip passed one of these shares of its length.</summary>
+    public bool HasPassed(float[] shares)
+    {
+        if (Current is not { } clip)
+            return false;
+
+        foreach (var share in shares)
+        {
+            if (Passes(share * clip.Length, clip, _elapsedBefore, Elapsed, _playing[^1].Loop))
+                return true;
+        }
+
+        return false;
     }
 
     public void Advance(float delta, ClipPlayer player)
     {
         var (current, before) = (Current, Elapsed);
+        _elapsedBefore = before;
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             var it = _playing[i];
@@ -51,10 +71,16 @@ internal sealed class ClipLayer
     {
         foreach (var (time, name) in clip.Events)
         {
-            var next = loop ? time + MathF.Ceiling((from - time) / clip.Length) * clip.Length : time;
-            if (from <= next && next < to)
+            if (Passes(time, clip, from, to, loop))
                 player.Announce(name);
         }
+    }
+
+    /// <summary>Whether playing from one time to a later one passes a moment of the clip, in any round.</summary>
+    private static bool Passes(float moment, Clip clip, float from, float to, bool loop)
+    {
+        var next = loop ? moment + MathF.Ceiling((from - moment) / clip.Length) * clip.Length : moment;
+        return from <= next && next < to;
     }
 
     private readonly record struct Playback(Clip? Clip, bool Loop, float Blend, float Time = 0, float Age = 0)

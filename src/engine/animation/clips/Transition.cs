@@ -23,6 +23,12 @@ internal sealed class Transition
     [Authored] public Condition[] When { get; private set; } = [];
 
     [Authored] public float Blend { get; private set; } = 0.1f;
+
+    /// <summary>
+    /// The moments of the clip being left, as shares of its length, at which the transition may be taken once its
+    /// conditions hold; with none, at once. A walk that stops only with a foot under the body does not kick it back.
+    /// </summary>
+    [Authored] public float[] At { get; private set; } = [];
 }
 
 /// <summary>A test of a parameter: <c>Walk</c>, <c>not Walk</c>, <c>Speed &gt; 0.1</c> (also &lt; and =).</summary>

@@ -3,9 +3,6 @@ namespace Humans;
 /// <summary>Both legs, and how they differ between standing, walking and lying limp.</summary>
 public sealed class HumanLegs : Component
 {
-    /// <summary>How long the legs take to settle under the body after a walk.</summary>
-    private const float SettleTime = 0.45f;
-
     private readonly Dictionary<HumanJoint, float> _defaultLerpTime = [];
 
     [Authored] private HumanLimb _left = null!;
@@ -38,18 +35,15 @@ public sealed class HumanLegs : Component
             joint.ActivationTime = time;
     }
 
+    /// <summary>
+    /// Walking changes only the soles' grip. The legs keep their strength when a walk stops: let go to nothing and
+    /// ramped up again, they fold under the body and then straighten against the planted foot, so that a short tap of
+    /// the key steps the human backwards. The walk instead ends with a foot under the body, and fades into standing.
+    /// </summary>
     public void SetMaterial(bool walk)
     {
         foreach (var sole in _left.Joints[0].Colliders.Concat(_right.Joints[0].Colliders))
             sole.Surface = walk ? _footWalk : _footIdle;
-        if (walk)
-            return;
-
-        foreach (var joint in AllJoints.Where(joint => joint.IsActive))
-        {
-            joint.ActivationTime = SettleTime;
-            joint.ResetActiveBehaviour();
-        }
     }
 
     public void SetLookDirection(LookDirection direction)

@@ -46,6 +46,9 @@ public sealed class Hatch : Component, IPassage
         if (!_transitionTrigger.Enabled || other.BoundsOwner() is not { } human)
             return;
 
+        // Straight up: the limbs of a human who ran onto the hatch would swing the body over into the hatch's rim.
+        foreach (var part in human.GetAllInChildren<BodyPart>())
+            part.Rigidbody.Velocity = part.Rigidbody.Velocity with { X = 0 };
         foreach (var part in human.Spine.Parts)
             part.Rigidbody.Velocity = LaunchVelocity;
         Close();
