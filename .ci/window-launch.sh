@@ -27,3 +27,11 @@ open_window env --default-signal=INT "$workshop" window InputTest --data-dir "$s
 expect focus True
 close_window INT
 expect focus False
+
+# A fault that nothing foresaw still saves what there is, logs itself and says where the log is.
+! timeout 120 "$workshop" window Boot --data-dir "$scratch/fault" --fail-on "Showing MainMenu" >"$told" 2>&1 ||
+  fail "it went on after the fault"
+grep -q "had to stop. The log is at $scratch/fault/game.log" "$told" || fail "it did not say where the log is"
+grep -q ' ERROR .*A fault planted' "$scratch/fault/game.log" || fail "the log lacks the fault"
+[ -f "$scratch/fault/Shop Data.json" ] || fail "it saved nothing on the way out"
+echo "ok: the fault is logged at $scratch/fault/game.log, and the shop was saved"

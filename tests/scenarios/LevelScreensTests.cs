@@ -32,6 +32,20 @@ public sealed class LevelScreensTests
     }
 
     [Fact]
+    public void A_pause_pressed_on_the_way_out_of_a_level_does_not_freeze_the_next()
+    {
+        using var game = HeadlessGame.InLevel("farmhouse");
+        game.Click("Hud/PauseButton");
+        game.Click("Pause/Panel/Close");
+        game.Click("Pause/Panel/Buttons/Restart");
+        game.Click("Hud/PauseButton");
+        game.Run(0.5f);
+
+        game.RunUntilPlayable();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void A_paid_reroll_blocks_the_screen_while_it_rolls_and_the_level_restarts_as_shown()
     {
         using var game = HeadlessGame.InLevel("farmhouse", complexity: 1);

@@ -49,6 +49,20 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void An_interstitial_asked_for_while_a_rewarded_ad_plays_is_skipped_and_the_reward_still_pays()
+    {
+        _game.BootAsRegular();
+        GameDataManager.Instance.PlayerProperty.CompletedLevels = 2;
+        Show(AdsType.Rewarded);
+        _game.Run(0.5f);
+
+        Show(AdsType.Interstitial);
+        _game.Run(3);
+
+        Assert.Equal([AdsResult.Error, AdsResult.Success], _results);
+    }
+
+    [Fact]
     public void Interstitials_begin_with_the_second_level_cannot_be_closed_and_end_with_the_no_ads_reward()
     {
         _game.BootAsRegular();

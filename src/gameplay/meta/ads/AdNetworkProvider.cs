@@ -26,8 +26,18 @@ public sealed class AdNetworkProvider : Component, IAdsProvider
         _rewardedAd.Show(request);
     }
 
-    public void ShowInterstitial(Action<AdsResult> resultCallback) =>
+    public void ShowInterstitial(Action<AdsResult> resultCallback)
+    {
+        // Taking the place of a rewarded advertisement on screen would cost the player the reward he is watching for.
+        if (_rewardedAd.IsShowing || _interstitialAd.IsShowing)
+        {
+            Log.Warning("[ADS]: Another advertisement is on screen, so the interstitial is skipped.");
+            new AdRequest(resultCallback).AnswerNextFrame(AdsResult.Error);
+            return;
+        }
+
         _interstitialAd.Show(AdRequest.Replace(ref _pending, resultCallback));
+    }
 
     /// <summary>Starts the network, and takes over from the stand-by provider if that works.</summary>
     public void Connect() => ExternalServices.AdNetwork.Start(OnNetworkStarted);

@@ -9,6 +9,9 @@ internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : 
 
     public bool IsReady => _ad is { CanShow: true };
 
+    /// <summary>From the moment its advertisement is asked to show until it closes or fails to open.</summary>
+    public bool IsShowing { get; private set; }
+
     private bool IsRewarded => type == AdsType.Rewarded;
 
     private AdMessages Messages => IsRewarded ? AdMessages.Rewarded : AdMessages.Interstitial;
@@ -35,6 +38,7 @@ internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : 
         if (_ad is { CanShow: true })
         {
             Log.Info(Messages.Showing);
+            IsShowing = true;
             _ad.Show(() => request.AnswerNextFrame(AdsResult.Success));
             return;
         }
@@ -49,6 +53,7 @@ internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : 
     public void Dispose()
     {
         _loadNumber++;
+        IsShowing = false;
         _ad?.Dispose();
         _ad = null;
     }
@@ -91,6 +96,7 @@ internal sealed class AdSlot(IAdNetwork network, AdsType type, string unitId) : 
 
     private void Finish(AdsResult result)
     {
+        IsShowing = false;
         _request?.AnswerNextFrame(result);
 
         // An interstitial is reloaded only by the next request, so at most every other request shows one.

@@ -42,6 +42,10 @@ public sealed partial class GameModeUI : Component, IDisposable
         _gameMode.Initialized += Initialize;
         IconsConfig = _itemIconsConfig;
 
+        // The last level's screens take clicks until its scene is gone, so a pause pressed on the way out would
+        // otherwise freeze this level before its first frame, with no pause screen to lift it.
+        Time.Scale = 1;
+
         _gameplayScreen.Enabled = false;
         _startText.Hide();
         _pauseScreen.Hide();
