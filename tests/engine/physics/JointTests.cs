@@ -88,6 +88,33 @@ public sealed class JointTests
         Assert.True(weight.Position.Y < -4);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_bodies_tied_in_one_spot_against_a_wall_stay_finite(bool slack)
+    {
+        // A drop of a spill poured on top of the last one, in a corner that neither can leave.
+        const string Drop = "Body: { mass: 0.2, fixedAngle: true }, CircleCollider: { radius: 0.2 }";
+        using var bench = new Bench(
+            Bench.Floor,
+            "Wall: { position: [-0.5, 1], components: { BoxCollider: { size: [1, 2] } } }",
+            $"Drop: {{ position: [0.2, 0.2], components: {{ {Drop} }} }}",
+            $$"""
+            Next:
+              position: [0.2, 0.2]
+              components:
+                { {{Drop}}, DistanceJoint: { connectedBody: ../Drop, distance: 0.42, slack: {{(slack ? "true" : "false")}} } }
+            """);
+
+        for (var step = 0; step < 20; step++)
+        {
+            bench.Body("Next").Velocity = new Vector2(-3, 0);
+            bench.Step(1);
+        }
+
+        Assert.All(new[] { "Drop", "Next" }, name => Assert.True(float.IsFinite(bench.Body(name).Position.X)));
+    }
+
     [Fact]
     public void A_target_beyond_the_longest_stretch_pulls_no_faster()
     {

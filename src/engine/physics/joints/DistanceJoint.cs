@@ -12,6 +12,9 @@ public sealed class DistanceJoint : LinkJoint
 {
     private const float Shortest = 0.01f;
 
+    /// <summary>Anchors nearer than this have no direction between them, and the library's would not be finite.</summary>
+    private const float Coincident = 1e-4f;
+
     [Authored] private float? _distance;
 
     /// <summary>Lets the bodies come closer, as a rope would.</summary>
@@ -39,6 +42,13 @@ public sealed class DistanceJoint : LinkJoint
             Rejoin();
         }
     }
+
+    /// <summary>
+    /// Out of the solver while its two anchors are in one spot, as two drops of a spill poured into a corner are.
+    /// There it holds nothing together anyway.
+    /// </summary>
+    private protected override bool CanAct =>
+        base.CanAct && Vector2.DistanceSquared(WorldAnchor, WorldConnectedAnchor) > Coincident * Coincident;
 
     private protected override Vector2 FindConnectedAnchor() => Vector2.Zero;
 
