@@ -38,6 +38,25 @@ public sealed class ExitTests
     }
 
     [Fact]
+    public void A_key_picked_up_into_the_backpack_at_the_exit_opens_it()
+    {
+        using var game = TestHouse.Enter();
+        game.PutPlayer(TestHouse.Exit, storey: 1);
+        var bat = game.Give("weapons/bat");
+        Assert.False(game.CanPress(OpenExit));
+
+        game.Spawn<IHumanPickableItem>("items/exit-key", TestHouse.Exit + 0.5f, 4.6f);
+        game.Click("Item: ExitKey", patience: 2);
+        game.Run(1);
+
+        Assert.Same(bat, game.Player.Hands.Target);
+        Assert.True(game.Controller.HasPlayerExitKey);
+        Assert.True(game.CanPress(OpenExit, patience: 1));
+        game.Press(Key.W);
+        Assert.True(game.Find<Exit>().IsOpen);
+    }
+
+    [Fact]
     public void The_last_container_gives_the_key_at_the_latest_and_a_level_has_only_one()
     {
         using var game = HeadlessGame.InLevel("farmhouse");

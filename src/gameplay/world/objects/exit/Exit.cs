@@ -61,10 +61,16 @@ public sealed class Exit : Component
         _keyTrack ??= Follow(human);
     }
 
+    /// <summary>
+    /// The backpack is watched as well as the hands: a key taken up with full hands goes straight into it, and the
+    /// player standing at the exit with it would otherwise have to walk away and back.
+    /// </summary>
     private IDisposable Follow(Human human)
     {
+        var backpack = _humanController!.Backpack;
         human.StateChanged += OnStateChanged;
         human.Hands.ItemLifted += OnItemLifted;
+        backpack.SlotContentChanged += OnSlotContentChanged;
         var watch = Schedule.When(
             () => Vector2.Distance(human.Root.Position, _focusPoint.Position) > Reach, StopFollowing, human);
         return Disposable.Create(() =>
@@ -72,12 +78,15 @@ public sealed class Exit : Component
             watch.Dispose();
             human.StateChanged -= OnStateChanged;
             human.Hands.ItemLifted -= OnItemLifted;
+            backpack.SlotContentChanged -= OnSlotContentChanged;
         });
     }
 
     private void OnStateChanged(bool isActive) => SetReady(isActive && CanOpen(out _));
 
     private void OnItemLifted(IHumanPickableItem item) => SetReady(CanOpen(out _));
+
+    private void OnSlotContentChanged(int slot) => SetReady(CanOpen(out _));
 
     private void StopFollowing()
     {
