@@ -2,8 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Common;
 
-/// <summary>Scene changes that content can bind to a button.</summary>
-[SuppressMessage("Performance", "CA1822", Justification = "Content binds to a component's instance methods.")]
+/// <summary>Scene changes that content can call by name (see <see cref="Common.VisualEffects.MethodCall"/>).</summary>
+[SuppressMessage("Performance", "CA1822", Justification = "Content calls a component's instance methods.")]
 public sealed class SimpleSceneReloader : Component
 {
     public void ReloadCurrentScene() => Scenes.Load(Scenes.CurrentName).Forget();
