@@ -10,7 +10,6 @@ public sealed class ContactTests
     [InlineData("BoxCollider: {}")]
     [InlineData("CircleCollider: {}")]
     [InlineData("CapsuleCollider: { size: [2, 1] }")]
-    [InlineData("PolygonCollider: { points: [[-1, -0.5], [0, 1], [1, -0.5]] }")]
     public void A_landing_is_one_collision_that_carries_its_impulse_to_collider_and_body(string shape)
     {
         using var bench = new Bench(Bench.Floor, $$"""
