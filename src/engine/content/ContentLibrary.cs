@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine.Content;
@@ -5,6 +6,9 @@ namespace Engine.Content;
 /// <summary>Loads a run's assets on demand, each once, and collects every mistake it meets on the way.</summary>
 public sealed class ContentLibrary
 {
+    // Runs on other threads load content too.
+    private static readonly ConcurrentDictionary<Type, AssetFolderAttribute> Folders = new();
+
     private readonly Dictionary<string, Asset> _loaded = [];
     private readonly HashSet<string> _broken = [];
     private readonly List<ContentProblem> _problems = [];
@@ -49,8 +53,10 @@ public sealed class ContentLibrary
         return [.. _problems.Distinct()];
     }
 
-    internal static AssetFolderAttribute FolderOf(Type type) => type.GetCustomAttribute<AssetFolderAttribute>()
-        ?? throw new InvalidOperationException($"{type.Name} does not say which folder it is loaded from.");
+    /// <summary>Asked on every load, and reading an attribute is slow, so each type's answer is kept.</summary>
+    internal static AssetFolderAttribute FolderOf(Type type) => Folders.GetOrAdd(type, static type =>
+        type.GetCustomAttribute<AssetFolderAttribute>()
+        ?? throw new InvalidOperationException($"{type.Name} does not say which folder it is loaded from."));
 
     internal Asset Load(Type type, string id, Place? referrer)
     {

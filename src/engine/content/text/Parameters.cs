@@ -11,6 +11,8 @@ internal sealed partial class Parameters(MapNode values)
 {
     public ContentNode Substitute(ContentNode node) => node switch
     {
+        // Most values name no parameter, and a template's whole file passes through here for every use of it.
+        ScalarNode scalar when !scalar.Text.Contains('$') => scalar,
         ListNode list => list with { Items = [.. list.Items.Select(Substitute)] },
         MapNode map => map with { Entries = [.. map.Entries.Select(entry => (entry.Key, Substitute(entry.Value)))] },
         ScalarNode scalar when WholeValue().IsMatch(scalar.Text) => ValueOf(scalar.Text[1..], scalar),
