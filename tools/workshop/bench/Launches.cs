@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Game;
 
 namespace Workshop;
@@ -16,9 +17,10 @@ internal static class Launches
         var folder = Directory.CreateTempSubdirectory("boarded-up-").FullName;
         try
         {
-            // This also fills the caches.
+            // This also fills the art cache, and the launch after it leaves the list of methods to compile ahead.
             if (Read(Start("Workshop", SiegeWindowCommand.Verb, folder)) is not { } peakBytes)
                 return null;
+            TimeToMenu(folder);
 
             var ratios = Enumerable.Range(0, Rounds).Select(_ => TimeToMenu(folder) / TimeToEmptyWindow()).Order();
             return (ratios.ElementAt(Rounds / 2), double.Parse(peakBytes) / (1 << 20));
@@ -53,10 +55,23 @@ internal static class Launches
         }
 
         watch.Stop();
-        game.Kill();
-        game.WaitForExit();
+        Close(game);
         return watch.Elapsed;
     }
+
+    /// <summary>Asks the game to close as the window's close button does, so that it saves its caches.</summary>
+    private static void Close(Process game)
+    {
+        if (OperatingSystem.IsWindows())
+            game.CloseMainWindow();
+        else
+            _ = Terminate(game.Id, signal: 15);
+        if (!game.WaitForExit(Patience))
+            game.Kill();
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Terminate(int process, int signal);
 
     private static string ReadShared(string path)
     {
