@@ -29,8 +29,13 @@ public sealed partial class EnemiesRegistry
     private Map _map = null!;
     private IEnemyGameInfo _gameInfo = null!;
     private IDisposable? _eventSubscribtion;
+    private Action<IEnemyTarget>? _targetChanged;
 
-    public event Action<IEnemyTarget>? TargetChanged;
+    public event Action<IEnemyTarget>? TargetChanged
+    {
+        add => _targetChanged += value;
+        remove => _targetChanged -= value;
+    }
 
     public event Action<IEnemy>? EnemyDead;
 
@@ -64,7 +69,7 @@ public sealed partial class EnemiesRegistry
         set
         {
             _target = value;
-            TargetChanged?.Invoke(value);
+            _targetChanged?.Invoke(value);
         }
     }
 

@@ -68,14 +68,14 @@ public sealed partial class Human : IDamageable, IDamageDealer
         var result = _health.ApplyDamage(damage);
         if (result.Total.Amount > 0)
         {
-            ApplySourceEffects(damage);
+            ProcessDamageSourceEffect(damage);
             ApplyPartEffects(result, bodyPart ?? _spine.Root);
         }
 
         return result;
     }
 
-    private void ApplySourceEffects(IDamage damage)
+    private void ProcessDamageSourceEffect(IDamage damage)
     {
         if (damage.Source is FireDamageSource { Owner: ITemperatureAura heat and not IHumanEffect })
             CatchFire(heat.Temperature * BurningHeatShare);

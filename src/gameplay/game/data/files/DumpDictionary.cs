@@ -4,23 +4,23 @@ using System.Text.Json.Serialization;
 namespace Data;
 
 /// <summary>A small map that is saved as two parallel lists, in the order its keys were first added.</summary>
-public sealed class DumpDictionary<TKey, TValue> : IJsonOnDeserialized
+public sealed class DumpDictionary<TKey, KValue> : IJsonOnDeserialized
 {
     [Saved] private List<TKey> _keys = [];
-    [Saved] private List<TValue> _values = [];
+    [Saved] private List<KValue> _values = [];
 
     public int Count => _keys.Count;
 
-    public IEnumerable<KeyValuePair<TKey, TValue>> Content => _keys.Zip(_values, KeyValuePair.Create);
+    public IEnumerable<KeyValuePair<TKey, KValue>> Content => _keys.Zip(_values, KeyValuePair.Create);
 
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out KValue value)
     {
         var index = _keys.IndexOf(key);
         value = index >= 0 ? _values[index] : default;
         return index >= 0;
     }
 
-    public void SetValue(TKey key, TValue value)
+    public void SetValue(TKey key, KValue value)
     {
         var index = _keys.IndexOf(key);
         if (index >= 0)

@@ -3,7 +3,8 @@ namespace GamePhysics;
 /// <summary>The flames, smoke, sparks and wandering light over one collider of a burning object.</summary>
 public sealed class FireParticleEffect : Component
 {
-    private Tween? _shake;
+    /// <summary>Undoes the last <see cref="Play"/>; none while the effect is off.</summary>
+    private Action? _turnOff;
 
     /// <summary>Plays and stops the other two, which are its children.</summary>
     [Authored] public ParticleEmitter Fire { get; private set; } = null!;
@@ -18,18 +19,23 @@ public sealed class FireParticleEffect : Component
     {
         Fire.Play();
         Light.Enabled = true;
-        _shake ??= Light.Transform.ShakePosition(seconds: 10, strength: 0.3f, rate: 3, fadeOut: false).Looping();
+        if (_turnOff is not null)
+            return;
+
+        var shake = Light.Transform.ShakePosition(seconds: 10, strength: 0.3f, rate: 3, fadeOut: false).Looping();
+        _turnOff = () =>
+        {
+            Fire.Stop();
+            Light.Enabled = false;
+            shake.Stop();
+        };
     }
 
     public void Stop()
     {
-        if (_shake is not null)
-        {
-            Fire.Stop();
-            Light.Enabled = false;
-            _shake.Stop();
-            _shake = null;
-        }
+        var turnOff = _turnOff;
+        _turnOff = null;
+        turnOff?.Invoke();
     }
 
     public void AssignShape(Collider collider) =>

@@ -6,7 +6,8 @@ internal sealed class BurningLook
     private readonly FlammablePhysicsObject _flammable;
     private readonly FireVisualEffect _fire;
     private readonly SteamVisualEffect _steam;
-    private readonly FloatMinMax _burningRange;
+    private readonly float _minBurningTemperature;
+    private readonly float _maxBurningTemperature;
     private Phase _phase;
     private bool _wasExtinguish;
 
@@ -15,7 +16,8 @@ internal sealed class BurningLook
         _flammable = (FlammablePhysicsObject)physicsObject;
         _fire = fire;
         _steam = steam;
-        _burningRange = new(_flammable.GetMinBurningTemperature(), _flammable.GetMaxBurningTemperature());
+        _minBurningTemperature = _flammable.GetMinBurningTemperature();
+        _maxBurningTemperature = _flammable.GetMaxBurningTemperature();
         _flammable.Burned += Ignite;
         _flammable.BurnedOut += BurnOut;
         _flammable.Extinguished += Extinguish;
@@ -35,7 +37,8 @@ internal sealed class BurningLook
         Cooling,
     }
 
-    private float Heat => _burningRange.GetFracture(_flammable.Temperature);
+    private float Heat =>
+        Maths.InverseLerp(_minBurningTemperature, _maxBurningTemperature, _flammable.Temperature);
 
     private void Ignite()
     {

@@ -4,6 +4,7 @@ namespace Weapons;
 public abstract class Projectile : Component, IProjectile
 {
     private IProjectileLaunchArgs? _args;
+    private bool _isLaunched;
 
     public event Action<IDamageResult>? Damaged;
 
@@ -22,14 +23,14 @@ public abstract class Projectile : Component, IProjectile
     /// <summary>The launch in progress, or the last one.</summary>
     protected IProjectileLaunchArgs Args => _args!;
 
-    protected bool IsLaunched { get; private set; }
+    protected bool IsLaunched => _isLaunched;
 
     protected float LaunchedDamage => Damage * (_args?.DamageMultiplier ?? 1);
 
     public void Launch(IProjectileLaunchArgs args)
     {
         _args = args;
-        IsLaunched = true;
+        _isLaunched = true;
         Transform.Place(args.Position, args.Direction.Angle);
         SceneObject.IsActive = true;
         OnLaunched();
@@ -54,7 +55,7 @@ public abstract class Projectile : Component, IProjectile
     protected void Finish()
     {
         var completed = Completed;
-        IsLaunched = false;
+        _isLaunched = false;
         Dispose();
         SceneObject.IsActive = false;
         completed?.Invoke();
