@@ -10,7 +10,7 @@ internal sealed class BenchCommand : Command
 {
     private const float SettlingTime = 3;
     private const float MeasuredTime = 10;
-    private const int Rounds = 3;
+    private const int Rounds = 5;
 
     private bool _isOverBudget;
 
