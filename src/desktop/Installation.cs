@@ -18,8 +18,8 @@ public static class Installation
 
     public static string Version { get; } = typeof(Installation).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>The content beside a published game, or the repository's when run from a build folder.</summary>
-    public static string ContentFolder => field ??= FindContentFolder();
+    /// <summary>The content of a published game, or the repository's when run from a build folder.</summary>
+    public static string ContentFolder => field ??= FindContentFolder(AppContext.BaseDirectory);
 
     public static ContentFiles Content => field ??= new ContentFiles(ContentFolder);
 
@@ -42,12 +42,20 @@ public static class Installation
         IsDevelopmentBuild = IsDevelopmentBuild,
     };
 
-    private static string FindContentFolder()
+    /// <summary>
+    /// Looks beside the game and in the folders above it. A macOS bundle keeps the game's files in Contents/MacOS
+    /// and what it reads in Contents/Resources.
+    /// </summary>
+    internal static string FindContentFolder(string gameFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(gameFolder); folder is not null; folder = folder.Parent)
         {
-            if (File.Exists(Path.Combine(folder.FullName, "content", "configs", "project.yaml")))
-                return Path.Combine(folder.FullName, "content");
+            foreach (var content in (string[])[Path.Combine(folder.FullName, "content"),
+                         Path.Combine(folder.FullName, "Resources", "content")])
+            {
+                if (File.Exists(Path.Combine(content, "configs", "project.yaml")))
+                    return content;
+            }
         }
 
         throw new DirectoryNotFoundException("The game's content folder is missing.");

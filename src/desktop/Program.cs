@@ -28,5 +28,5 @@ var game = new RootCommand($"{Installation.Title}: find the key and get out aliv
 game.SetAction(parsed => Launcher.Run(
     parsed.GetRequiredValue(dataFolder), parsed.GetValue(seed) ?? Random.Shared.Next(), () => Scenes.Load(0).Forget()));
 
-// The game handles SIGTERM and Ctrl-C itself, so that it can save first.
+// The game handles SIGTERM, SIGHUP and Ctrl-C itself, so that it can save first.
 return game.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -22,7 +22,7 @@ public static class Launcher
         catch (Exception exception)
             when (exception is LaunchException or ContentException or DirectoryNotFoundException)
         {
-            Console.Error.WriteLine(exception.Message);
+            Complaint.Tell(exception.Message);
             return 1;
         }
     }
@@ -31,6 +31,17 @@ public static class Launcher
     {
         Log.Info($"{Installation.Title} {Installation.Version}, seed {seed}");
         Installation.Content.ParseAhead();
+        if (!PlayUntilClosed(dataFolder, seed, begin))
+            return 0;
+
+        // Only once all is saved, since the player may leave the box open, or end the game from outside.
+        Complaint.Tell($"{Installation.Title} had to stop. The log is at {log.Path}");
+        return 1;
+    }
+
+    /// <returns>Whether a fault that nothing foresaw ended the game.</returns>
+    private static bool PlayUntilClosed(string dataFolder, int seed, Action begin)
+    {
         using var runtime = new Runtime(Installation.Options(dataFolder, seed) with { OpenInBrowser = Browser.Open });
         try
         {
@@ -41,13 +52,12 @@ public static class Launcher
             using var window = OpenWindow(runtime, meanwhile: preloading);
             ArtPreparation.RunOnce(then: begin);
             window.Run();
-            return 0;
+            return false;
         }
         catch (Exception exception) when (exception is not (LaunchException or ContentException))
         {
             Log.Error(exception);
-            Console.Error.WriteLine($"{Installation.Title} had to stop. The log is at {log.Path}");
-            return 1;
+            return true;
         }
         finally
         {

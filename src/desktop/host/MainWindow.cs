@@ -44,7 +44,8 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         Activated += (_, _) => runtime.SetFocus(true);
         Deactivated += (_, _) => runtime.SetFocus(false);
 
-        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT])
+        // A closed terminal hangs up on the game it started, which is as good as being asked to close.
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
             Own(PosixSignalRegistration.Create(signal, context => context.Cancel = _isAskedToClose = true));
     }
 

@@ -15,6 +15,9 @@ internal static class Sdl
     public const byte LeftButton = 1;
     public const byte FocusLost = 13;
 
+    /// <summary>The kind of message box that tells of an error.</summary>
+    public const uint ErrorBox = 0x10;
+
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
@@ -47,6 +50,15 @@ internal static class Sdl
         BestFitMapping = false)]
     public static extern void SetHint(
         [MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+
+    /// <summary>Shows a message and waits until the player closes it. It needs no window of the game's.</summary>
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", CallingConvention = CallingConvention.Cdecl,
+        BestFitMapping = false)]
+    public static extern int ShowErrorBox(
+        uint flags,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window = 0);
 
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
