@@ -1,0 +1,60 @@
+#!/usr/bin/env bash
+# The Windows download, unpacked, plays under Wine as a player's double-click would start it: a windowed program that
+# keeps its saves in the user's AppData, refuses a second copy, and saves when Alt+F4 closes it. Run after publishing.
+source .ci/drive.sh
+
+archive=$(ls artifacts/publish/BoardedUp-*-windows-x64.zip)
+python3 - "$archive" <<'PYTHON' || fail "the exe is not a windowed program with an icon and a manifest"
+import struct, sys, zipfile
+exe = zipfile.ZipFile(sys.argv[1]).read("Boarded Up/BoardedUp.exe")
+header = struct.unpack_from("<I", exe, 0x3C)[0]
+assert exe[header:header + 4] == b"PE\0\0"
+optional = header + 24
+subsystem = struct.unpack_from("<H", exe, optional + 68)[0]
+print(f"subsystem: {'GUI' if subsystem == 2 else subsystem}")
+assert subsystem == 2
+# The resource table, which holds the icons and the manifest.
+sections = struct.unpack_from("<H", exe, header + 6)[0]
+table = optional + struct.unpack_from("<H", exe, header + 20)[0]
+resources = struct.unpack_from("<I", exe, optional + 112 + 2 * 8)[0]
+for i in range(sections):
+    _, size, address, _, raw = struct.unpack_from("<8sIIII", exe, table + 40 * i)
+    if address <= resources < address + size:
+        base = raw + resources - address
+named, numbered = struct.unpack_from("<HH", exe, base + 12)
+kinds = {struct.unpack_from("<I", exe, base + 16 + 8 * i)[0] for i in range(named, named + numbered)}
+print(f"icons: {3 in kinds and 14 in kinds}, manifest: {24 in kinds}")
+assert {3, 14, 24} <= kinds
+assert b"PerMonitorV2" in exe
+PYTHON
+
+unzip -q "$archive" -d "$scratch/download"
+exe="$scratch/download/Boarded Up/BoardedUp.exe"
+export WINEPREFIX=$scratch/wine WINEDEBUG=-all
+# Wine 8's own fault: without this, .NET 10 dies at start in a finalizer of dynamic code, whatever program it runs.
+export DOTNET_EnableWriteXorExecute=0
+# The prefix needs neither Wine's own .NET Framework nor its browser, which it would otherwise offer to download.
+WINEDLLOVERRIDES="mscoree=;mshtml=" wineboot --init >/dev/null 2>&1
+user=$(id -un)
+data="$WINEPREFIX/drive_c/users/$user/AppData/Local/BoardedUp"
+logged() { grep -qs "$1" "$data/game.log"; }
+
+open_window wine "$exe"
+eventually logged "Showing MainMenu"
+[ -z "${SCREENSHOTS:-}" ] || import -window root "$SCREENSHOTS/windows-notice.png"
+xdotool key Return
+eventually logged "Showing Tutorial"
+echo "ok: the notice was accepted and the tutorial began"
+[ -z "${SCREENSHOTS:-}" ] || { sleep 3 && import -window root "$SCREENSHOTS/windows-tutorial.png"; }
+
+! timeout 120 wine "$exe" >"$scratch/second" 2>&1 || fail "a second copy started"
+grep -q "is already running with the data folder 'C:\\\\users\\\\$user\\\\AppData\\\\Local\\\\BoardedUp'" \
+  "$scratch/second" || fail "the second copy did not say why: $(cat "$scratch/second")"
+echo "ok: a second copy was refused"
+
+xdotool windowfocus --sync "$window" key alt+F4
+wait "$running" || fail "it did not exit cleanly"
+running=
+grep -q '"_acceptedPrivacyPolicy": *true' "$data/Player Property.json" || fail "Alt+F4 did not save"
+! grep ' ERROR ' "$data/game.log" || fail "it logged an error"
+echo "ok: Alt+F4 saved in $data"

@@ -1,0 +1,38 @@
+using Desktop;
+
+namespace Workshop;
+
+/// <summary>
+/// The macOS application bundle: the program and its libraries in Contents/MacOS, the content and the icon in
+/// Contents/Resources, and Info.plist, which tells the system what the bundle is.
+/// </summary>
+internal static class MacBundle
+{
+    public static void Lay(string published, string icons, string bundle, string processor)
+    {
+        var contents = Path.Combine(bundle, "Contents");
+        var programs = Path.Combine(contents, "MacOS");
+        var resources = Path.Combine(contents, "Resources");
+        Packing.CopyFolder(published, programs, leaveOut: file => file.StartsWith("content" + Path.DirectorySeparatorChar));
+        Packing.CopyFolder(Path.Combine(published, "content"), Path.Combine(resources, "content"));
+        File.Copy(Path.Combine(icons, "BoardedUp.icns"), Path.Combine(resources, "BoardedUp.icns"));
+
+        var oldestSystem = OldestSystem(programs, processor == "arm64" ? MachO.Arm64 : MachO.Intel64);
+        File.WriteAllText(Path.Combine(contents, "Info.plist"), File.ReadAllText(Packing.Source("macos", "Info.plist"))
+            .Replace("{Version}", Installation.Version, StringComparison.Ordinal)
+            .Replace("{MinimumSystemVersion}", MachO.Name(oldestSystem), StringComparison.Ordinal));
+        File.WriteAllText(Path.Combine(contents, "PkgInfo"), "APPL????");
+    }
+
+    /// <summary>The newest of the systems that the bundle's programs and libraries each ask for at least.</summary>
+    private static uint OldestSystem(string programs, uint processor)
+    {
+        var asked = Directory.EnumerateFiles(programs)
+            .Select(file => MachO.MinimumSystem(File.ReadAllBytes(file), processor))
+            .OfType<uint>()
+            .ToArray();
+        return asked.Length > 0
+            ? asked.Max()
+            : throw new IOException($"'{programs}' holds no program for this processor, so it cannot be a Mac build.");
+    }
+}
