@@ -17,8 +17,8 @@ internal static class Sdl
 
     private const string Library = "SDL2";
 
-    /// <summary>Red, green, blue and alpha bytes in that order, whatever the processor's byte order.</summary>
-    private const uint Rgba32 = 0x16762004;
+    /// <summary>Packed ABGR: on a little-endian processor, a raster's bytes of red, green, blue, alpha.</summary>
+    private const uint Abgr8888 = 0x16762004;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
@@ -64,7 +64,7 @@ internal static class Sdl
         var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            var surface = CreateSurfaceFrom(pinned.AddrOfPinnedObject(), width, height, 32, width * 4, Rgba32);
+            var surface = CreateSurfaceFrom(pinned.AddrOfPinnedObject(), width, height, 32, width * 4, Abgr8888);
             if (surface == 0)
                 return;
 

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Engine.Tests;
 
-/// <summary>The icon files that Windows and macOS read show the drawing, whole and the right way up, at every size.</summary>
+/// <summary>The icon files of Windows and macOS show the drawing whole and the right way up, at every size.</summary>
 public sealed class IconFileTests
 {
     private const int LargestBitmap = 48;

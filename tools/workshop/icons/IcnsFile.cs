@@ -4,7 +4,7 @@ using Desktop.Rendering;
 
 namespace Workshop;
 
-/// <summary>Writes a macOS icon: a PNG for each type, whose name says its size, in a table of big-endian lengths.</summary>
+/// <summary>Writes a macOS icon: a PNG under each type, whose name says its size, with big-endian lengths.</summary>
 public static class IcnsFile
 {
     private const int EntryHeaderLength = 8;

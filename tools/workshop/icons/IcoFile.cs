@@ -15,7 +15,7 @@ public static class IcoFile
     private const ushort IconType = 1;
     private const ushort BitsPerPixel = 32;
 
-    /// <summary>A mask bit hides its pixel from a shell that ignores alpha, which then draws it wholly or not at all.</summary>
+    /// <summary>A shell that ignores alpha draws a pixel wholly or not at all, as its bit in the mask says.</summary>
     private const uint LeastShownAlpha = 128;
 
     public static IReadOnlyList<int> Sizes { get; } = [16, 24, 32, 48, 64, 128, 256];
@@ -50,7 +50,7 @@ public static class IcoFile
         return file.ToArray();
     }
 
-    /// <summary>A bitmap without its file header: the colours and then the mask, each with its rows from the bottom.</summary>
+    /// <summary>A bitmap without its file header: the colours, then the mask, each with its rows bottom up.</summary>
     private static byte[] Bitmap(Raster image)
     {
         var (width, height, pixels) = (image.Width, image.Height, image.Unpremultiplied());
