@@ -16,6 +16,7 @@ var workshop = new RootCommand("Checks, previews, plays and measures the game wi
     new SiegeWindowCommand(),
     new SaveStormCommand(),
     new WindowCommand(),
+    new IconsCommand(),
     new PackageCommand(),
 };
 

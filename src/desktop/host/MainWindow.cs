@@ -19,6 +19,10 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly FramePacer _pacer = new();
     private readonly Stack<IDisposable> _owned = new();
+
+    // Painted while the window library starts and the graphics driver wakes up, which usually take longer.
+    private Task<Raster>? _icon = Task.Run(WindowIcon.Paint);
+
     private FrameRenderer _renderer = null!;
     private SoundOutput _sound = null!;
     private string _shownScene = "";
@@ -84,6 +88,13 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         if (_isAskedToClose || _runtime.QuitRequested)
             Exit();
+
+        // A frame never waits for the icon: when it has to be painted afresh, it comes a few frames late.
+        if (_icon is { IsCompleted: true } icon)
+        {
+            _icon = null;
+            WindowIcon.Show(Window.Handle, icon.GetAwaiter().GetResult());
+        }
 
         _runtime.ScreenSize = new(Math.Max(Window.ClientBounds.Width, 1), Math.Max(Window.ClientBounds.Height, 1));
         _runtime.Tick(_pacer.TakeFrameLength());

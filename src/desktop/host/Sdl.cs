@@ -20,6 +20,9 @@ internal static class Sdl
 
     private const string Library = "SDL2";
 
+    /// <summary>Packed ABGR: on a little-endian processor, a raster's bytes of red, green, blue, alpha.</summary>
+    private const uint Abgr8888 = 0x16762004;
+
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -65,6 +68,35 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch", CallingConvention = CallingConvention.Cdecl)]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    /// <summary>Gives the window an icon of straight, not premultiplied, RGBA pixels; SDL keeps a copy.</summary>
+    public static void SetWindowIcon(nint window, uint[] pixels, int width, int height)
+    {
+        // The surface only points at the pixels, which must stay put until it is gone.
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var surface = CreateSurfaceFrom(pinned.AddrOfPinnedObject(), width, height, 32, width * 4, Abgr8888);
+            if (surface == 0)
+                return;
+
+            SetIcon(window, surface);
+            FreeSurface(surface);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom", CallingConvention = CallingConvention.Cdecl)]
+    private static extern nint CreateSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void SetIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void FreeSurface(nint surface);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver", CallingConvention = CallingConvention.Cdecl)]
     private static extern nint GetCurrentVideoDriver();

@@ -17,6 +17,9 @@ public sealed class Raster(int width, int height)
 
     public uint this[int x, int y] => Pixels[y * Width + x];
 
+    /// <summary>The pixels with each colour divided by its alpha, as icon files and window systems take them.</summary>
+    public uint[] Unpremultiplied() => Array.ConvertAll(Pixels, Unpremultiply);
+
     /// <summary>Lays the picture on a larger one, whose margin is clear or repeats the picture's edge.</summary>
     public Raster Framed(int width, int height, int margin, bool repeatEdge)
     {
@@ -54,6 +57,16 @@ public sealed class Raster(int width, int height)
         }
 
         return half;
+    }
+
+    private static uint Unpremultiply(uint pixel)
+    {
+        var alpha = pixel >> 24;
+        if (alpha is 0 or 255)
+            return alpha == 0 ? 0 : pixel;
+
+        uint Channel(int shift) => Math.Min(255, ((pixel >> shift & 0xFF) * 255 + alpha / 2) / alpha) << shift;
+        return alpha << 24 | Channel(16) | Channel(8) | Channel(0);
     }
 
     // Averages two channels at once; the empty byte above each takes the carry.

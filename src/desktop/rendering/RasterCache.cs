@@ -14,10 +14,16 @@ public sealed class RasterCache(string? folder)
 {
     public Raster Get(Sprite sprite)
     {
-        if (folder is null)
-            return SvgPainter.Paint(sprite);
-
         var (width, height) = SvgPainter.SizeOf(sprite);
+        return Get(sprite, width, height);
+    }
+
+    /// <summary>The sprite painted into a size of its own.</summary>
+    public Raster Get(Sprite sprite, int width, int height)
+    {
+        if (folder is null)
+            return SvgPainter.Paint(sprite, width, height);
+
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{width}x{height} {sprite.Svg}"));
         var path = Path.Combine(folder, Convert.ToHexStringLower(hash, 0, 16));
 
@@ -25,7 +31,7 @@ public sealed class RasterCache(string? folder)
         if (TryRead(path, raster))
             return raster;
 
-        raster = SvgPainter.Paint(sprite);
+        raster = SvgPainter.Paint(sprite, width, height);
         TryWrite(path, raster);
         return raster;
     }

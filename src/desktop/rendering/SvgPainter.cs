@@ -21,6 +21,12 @@ public static class SvgPainter
     public static Raster Paint(Sprite sprite)
     {
         var (width, height) = SizeOf(sprite);
+        return Paint(sprite, width, height);
+    }
+
+    /// <summary>Paints the whole drawing into a size of its own, as an icon is for each size it is shown at.</summary>
+    public static Raster Paint(Sprite sprite, int width, int height)
+    {
         var raster = new Raster(width, height);
         using var svg = new SKSvg();
         if (svg.FromSvg(sprite.Svg) is not { CullRect.IsEmpty: false } picture)
