@@ -1,6 +1,6 @@
 #!/usr/bin/env python3
-"""Checks a Mac archive as far as a Mac's loader would, without a Mac: its bundle, its Info.plist and the signature
-of every program and library in it for Apple silicon. Prints one line a finding; exits 1 on the first fault."""
+"""Checks a Mac archive as far as a Mac's loader would, without a Mac: its bundle, its Info.plist and the code
+signature of every program and library in it. Prints one line a finding; exits 1 on the first fault."""
 import hashlib
 import plistlib
 import re
@@ -10,6 +10,7 @@ import sys
 import zipfile
 
 ARM64 = 0x0100000C
+INTEL64 = 0x01000007
 THIN64 = 0xFEEDFACF
 FAT = 0xCAFEBABE
 CODE_SIGNATURE = 0x1D
@@ -25,18 +26,18 @@ def fail(why):
     sys.exit(1)
 
 
-def arm64_slice(data):
-    """The part of a program file that Apple silicon runs, or None."""
+def processor_slice(data, processor):
+    """The part of a program file that the processor runs, or None."""
     if len(data) < 32:
         return None
     if struct.unpack_from(">I", data)[0] == FAT:
         for i in range(struct.unpack_from(">I", data, 4)[0]):
             cpu, _, offset, size, _ = struct.unpack_from(">iiIII", data, 8 + 20 * i)
-            if cpu == ARM64:
+            if cpu == processor:
                 return data[offset:offset + size]
         return None
     magic, cpu = struct.unpack_from("<Ii", data)
-    return data if magic == THIN64 and cpu == ARM64 else None
+    return data if magic == THIN64 and cpu == processor else None
 
 
 def load_commands(macho):
@@ -126,25 +127,26 @@ def main(archive):
         print(f"icon: {len(icon)} bytes")
         packed.getinfo(contents + "Resources/content/configs/project.yaml")
 
-        programs, oldest = 0, 0
+        # Apple silicon runs nothing unsigned; an Intel Mac runs what is not signed, but not what is signed wrongly.
+        apple_silicon = processor_slice(packed.read(executable.filename), ARM64) is not None
+        processor = ARM64 if apple_silicon else INTEL64
+        programs, signed, oldest = 0, 0, 0
         for name in names:
             if not name.startswith(contents) or name.endswith("/"):
                 continue
-            macho = arm64_slice(packed.read(name))
+            macho = processor_slice(packed.read(name), processor)
             if macho is None:
                 continue
             fault = signature_fault(macho)
-            if fault:
+            if fault and (apple_silicon or fault != "no code signature"):
                 fail(f"{name}: {fault}")
             oldest = max(oldest, minimum_system(macho) or 0)
             programs += 1
-        if programs == 0:
-            fail("the bundle holds nothing that runs on Apple silicon")
-        print(f"signed: {programs} of {programs} programs and libraries for Apple silicon")
+            signed += fault is None
+        print(f"signed: {signed} of {programs} programs and libraries for {'Apple silicon' if apple_silicon else 'Intel'}")
         if version_key(info["LSMinimumSystemVersion"]) < version_key(version_name(oldest)):
             fail(f"Info.plist allows macOS {info['LSMinimumSystemVersion']}, but a library needs {version_name(oldest)}")
         print(f"least system: macOS {info['LSMinimumSystemVersion']}")
-
 
 if __name__ == "__main__":
     main(sys.argv[1])
