@@ -89,6 +89,18 @@ internal static class Sdl
         }
     }
 
+    /// <summary>The system's own handle of a window on Windows, or 0 elsewhere.</summary>
+    public static nint WindowsHandleOf(nint window)
+    {
+        // The version that the caller knows comes first; then the kind of system, and the handle at the union's start.
+        var info = new byte[72];
+        (info[0], info[1], info[2]) = (2, 0, 22);
+        const int Windows = 1;
+        return GetWindowInfo(window, info) && BitConverter.ToInt32(info, 4) == Windows
+            ? (nint)BitConverter.ToInt64(info, 8)
+            : 0;
+    }
+
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom", CallingConvention = CallingConvention.Cdecl)]
     private static extern nint CreateSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint format);
 
@@ -97,6 +109,10 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface", CallingConvention = CallingConvention.Cdecl)]
     private static extern void FreeSurface(nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowWMInfo", CallingConvention = CallingConvention.Cdecl)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool GetWindowInfo(nint window, byte[] info);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver", CallingConvention = CallingConvention.Cdecl)]
     private static extern nint GetCurrentVideoDriver();

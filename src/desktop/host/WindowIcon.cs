@@ -18,6 +18,9 @@ public static class WindowIcon
     public static Raster Paint() => new RasterCache(Installation.CacheFolder("icon"))
         .Get(Sprite.FromSvg(Installation.Content.ReadText(Drawing)), Size, Size);
 
-    internal static void Show(nint window, Raster icon) =>
-        Sdl.SetWindowIcon(window, icon.Unpremultiplied(), icon.Width, icon.Height);
+    internal static void Show(nint window, Raster icon)
+    {
+        if (!ProgramIcon.TryShow(window))
+            Sdl.SetWindowIcon(window, icon.Unpremultiplied(), icon.Width, icon.Height);
+    }
 }
