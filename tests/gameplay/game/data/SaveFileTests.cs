@@ -218,6 +218,30 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(("Bat", 0), (reloaded[1].Objects.Single().Id, reloaded[1].Objects[0].Rotation));
     }
 
+    // What a save killed before its rename leaves: the whole file, or, killed while writing, its first half.
+    [Theory]
+    [InlineData(true, false, "Newer")]
+    [InlineData(false, false, null)]
+    [InlineData(true, true, "Farmhouse - My Level 1")]
+    [InlineData(false, true, "Farmhouse - My Level 1")]
+    public async Task A_level_whose_save_was_cut_short_is_there_whole_or_not_at_all(
+        bool isWhole, bool wasSavedBefore, string? name)
+    {
+        Directory.CreateDirectory(PathOf("Levels"));
+        var path = PathOf($"Levels/{SaveExamples.LevelID}.json");
+        if (wasSavedBefore)
+            File.WriteAllText(path, SaveExamples.Level);
+        var newer = SaveExamples.Level.Replace("Farmhouse - My Level 1", "Newer");
+        File.WriteAllText(path + ".tmp", isWhole ? newer : newer[..(newer.Length / 2)]);
+
+        await Load();
+        _game.Restart();
+        var levels = (await Load()).UserLevels;
+
+        Assert.Equal(name, levels.SingleOrDefault()?.Name);
+        Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.tmp", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public async Task A_level_that_cannot_be_written_changes_neither_the_list_nor_the_disk()
     {

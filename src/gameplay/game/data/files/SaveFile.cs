@@ -18,10 +18,14 @@ public static class SaveFile
     public static bool IsFailure(Exception error) =>
         error is IOException or UnauthorizedAccessException or InvalidDataException or JsonException;
 
+    /// <summary>Whether saving keeps the file beside a record, as its temporary file or set aside unread.</summary>
+    public static bool IsKeptBeside(string path) => path.EndsWith(TemporarySuffix) || path.Contains(AsideSuffix);
+
     /// <summary>The file's record; none when the file is missing, empty or unreadable.</summary>
     public static T? Read<T>(string path)
         where T : class
     {
+        Settle<T>(path);
         if (!File.Exists(path))
             return null;
 
@@ -74,6 +78,45 @@ public static class SaveFile
         catch (Exception error) when (IsFailure(error))
         {
             Log.Error($"[DATA]: Could not save {what}. {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Finishes a write that was cut short before its rename, when the temporary file is whole and there is no file
+    /// in its place. Otherwise the file in its place, or none, is the record, and the temporary file goes.
+    /// </summary>
+    private static void Settle<T>(string path)
+        where T : class
+    {
+        var temporary = path + TemporarySuffix;
+        if (!File.Exists(temporary))
+            return;
+
+        try
+        {
+            if (!File.Exists(path) && IsWhole<T>(temporary))
+                Disk.Rename(temporary, path);
+            else
+                File.Delete(temporary);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Error($"[DATA]: Could not settle \"{temporary}\". {error.Message}");
+        }
+    }
+
+    // A write cut short leaves a file that ends early, which no record survives.
+    private static bool IsWhole<T>(string path)
+        where T : class
+    {
+        try
+        {
+            SaveJson.Read<T>(File.ReadAllBytes(path));
+            return true;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
             return false;
         }
     }
