@@ -9,7 +9,7 @@ public static class SaveFile
     private const string TemporarySuffix = ".tmp";
     private const string AsideSuffix = ".unreadable-";
 
-    /// <summary>Unreadable files of which no copy could be made yet.</summary>
+    /// <summary>Unreadable files that could not be set aside yet.</summary>
     private static readonly HashSet<string> AwaitingRescue = [];
 
     public static Disk Disk { get; set; } = new();
@@ -38,7 +38,7 @@ public static class SaveFile
         {
             Log.Error($"[DATA]: Could not read \"{path}\". {error.Message}");
             AwaitingRescue.Add(path);
-            Attempt($"a copy of \"{path}\"", () => Rescue(path));
+            Attempt($"\"{path}\" under another name", () => Rescue(path));
             return null;
         }
     }
@@ -123,13 +123,17 @@ public static class SaveFile
 
     private static void Rescue(string path)
     {
+        // A rename needs no room, so that neither a file too large to copy nor a full disk keeps the record from
+        // starting afresh. Named after its content, so that no file set aside hides another.
         if (File.Exists(path))
-        {
-            // Named after its content: the same damage found at every launch is kept once, and no copy hides another.
-            var bytes = File.ReadAllBytes(path);
-            Write(path + AsideSuffix + Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 6), bytes);
-        }
+            Disk.Rename(path, path + AsideSuffix + Fingerprint(path));
 
         AwaitingRescue.Remove(path);
+    }
+
+    private static string Fingerprint(string path)
+    {
+        using var file = File.OpenRead(path);
+        return Convert.ToHexStringLower(SHA256.HashData(file), 0, 6);
     }
 }
