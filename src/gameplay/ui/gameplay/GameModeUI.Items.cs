@@ -16,7 +16,7 @@ public sealed partial class GameModeUI
 
     private ItemType _itemType;
     private int _slotChanges;
-    private bool _isHeld;
+    private bool _isInGrip;
     private bool _isInsideNetwork;
 
     private enum ItemType
@@ -113,7 +113,7 @@ public sealed partial class GameModeUI
     /// The item buttons are for a free hand: an item taken from the backpack in a monster's grip or inside a passage
     /// network waits for the player to come out.
     /// </summary>
-    private void ShowItemPanel() => _itemPanel.IsActive = Hands.HasItem && !_isHeld && !_isInsideNetwork;
+    private void ShowItemPanel() => _itemPanel.IsActive = Hands.HasItem && !_isInGrip && !_isInsideNetwork;
 
     private void SetupItemButtons(IHumanPickableItem item)
     {

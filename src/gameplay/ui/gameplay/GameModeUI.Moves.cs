@@ -111,7 +111,7 @@ public sealed partial class GameModeUI
 
     private void ShowResistance(bool isHeld)
     {
-        _isHeld = isHeld;
+        _isInGrip = isHeld;
         _moveButtons.IsActive = !isHeld;
         _resistanceButtonBlock.Enabled = _resistanceButtonAnimator.Enabled = isHeld;
         ShowItemPanel();
