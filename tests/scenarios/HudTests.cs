@@ -3,6 +3,7 @@ using Engine;
 using Engine.Input;
 using Engine.Widgets;
 using Game;
+using Humans;
 using UI;
 using UI.Gameplay;
 using Weapons;
@@ -75,6 +76,24 @@ public sealed class HudTests : IDisposable
 
         Assert.Equal("Hit Aim Drop", Offered);
         Assert.True(_game.CanPress("Joystick"));
+    }
+
+    [Fact]
+    public void An_item_taken_from_the_backpack_in_a_grip_offers_its_buttons_only_once_the_player_is_free()
+    {
+        _game.Give("weapons/bat");
+        var brick = _game.Spawn<IHumanPickableItem>("items/brick", 0, 1);
+        _game.Controller.Backpack.Set(1, brick, out _);
+        _game.Controller.HoldResistance.Activate();
+
+        _game.Press(Key.Digit2);
+        _game.Run(0.5f);
+        Assert.Same(brick, _game.Player.Hands.Target);
+        Assert.Equal("", Offered);
+
+        for (var i = 0; i < 4; i++)
+            _game.Press(Key.Space);
+        Assert.Equal("Aim Drop", Offered);
     }
 
     [Fact]

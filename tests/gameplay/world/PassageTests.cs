@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Physics;
+using Humans;
 using World;
 
 namespace Gameplay.Tests;
@@ -119,6 +120,26 @@ public sealed class PassageTests : IDisposable
         Assert.Equal(x, _game.PlayerX, 0.5f);
         Assert.Same(bat, _game.Player.Hands.Target);
         Assert.True(_game.CanPress("Moves/Door"));
+    }
+
+    [Fact]
+    public void An_item_taken_from_the_backpack_inside_the_network_offers_its_buttons_only_outside()
+    {
+        var brick = _game.Spawn<IHumanPickableItem>("items/brick", TestHouse.WestNetworkDoors, 1);
+        _game.Controller.Backpack.Set(1, brick, out _);
+        _game.PutPlayer(TestHouse.WestNetworkDoors);
+        _game.Press(Key.W);
+        _game.Run(1);
+
+        _game.Press(Key.Digit2);
+        _game.Run(0.5f);
+        Assert.Same(brick, _game.Player.Hands.Target);
+        Assert.False(_game.CanPress("Item/Drop"));
+
+        _game.Press(Key.W);
+        _game.Run(1.5f);
+        Assert.Same(brick, _game.Player.Hands.Target);
+        Assert.True(_game.CanPress("Item/Drop"));
     }
 
     [Fact]

@@ -41,6 +41,20 @@ public sealed class HostageTests
         Assert.Empty(game.Controller.HostagesGroup.Hostages);
     }
 
+    [Fact]
+    public void A_zombie_feeding_on_a_hostage_tells_of_its_arrival_once()
+    {
+        using var game = HeadlessGame.InTestRoom();
+        var professor = game.Spawn<HostageController>("humans/hostages/professor", x: 0.5f);
+        game.RunUntil(() => professor.HasLeader);
+        game.Summon<EnemyController>("zombie", x: 6);
+        game.RunUntil(() => professor.Human.Health.IsDead, seconds: 20);
+
+        game.Run(5);
+
+        Assert.Single(game.LogLines, line => line.Text == "Last path point reached!");
+    }
+
     [Theory]
     [InlineData(0.9f, 0)]
     [InlineData(3, 3)]

@@ -9,6 +9,12 @@ public sealed partial class EnemyMoveAgent
     private Vector2 _currentPathPoint;
     private Vector2 _cachedTargetPosition;
 
+    /// <summary>
+    /// Whether the agent has stood at the end of its path since it last walked. Standing there plans the path again
+    /// every frame, and one arrival is worth one line of the log.
+    /// </summary>
+    private bool _isAtPathEnd;
+
     /// <summary>Only the horizontal distance counts: a walker cannot choose its height.</summary>
     public bool IsPathPointReached(Vector2 point) =>
         MathF.Abs(Position.X - point.X) < (_linkToMove is null ? _destinationThreshold : LINK_USE_DISTANCE);
@@ -71,12 +77,16 @@ public sealed partial class EnemyMoveAgent
         {
             if (!TrySetNextPathPoint())
             {
-                Log.Info("Last path point reached!");
+                if (!_isAtPathEnd)
+                    Log.Info("Last path point reached!");
+                _isAtPathEnd = true;
                 CheckDestination();
             }
 
             return;
         }
+
+        _isAtPathEnd = false;
 
         if (!_human.IsWalking)
             _human.SetWalkState(_isMoving);

@@ -16,6 +16,8 @@ public sealed partial class GameModeUI
 
     private ItemType _itemType;
     private int _slotChanges;
+    private bool _isInGrip;
+    private bool _isInsideNetwork;
 
     private enum ItemType
     {
@@ -97,7 +99,7 @@ public sealed partial class GameModeUI
 
     private void OnItemLifted(IHumanPickableItem item)
     {
-        _itemPanel.IsActive = true;
+        ShowItemPanel();
         SetupItemButtons(item);
     }
 
@@ -106,6 +108,12 @@ public sealed partial class GameModeUI
         _itemPanel.IsActive = false;
         AimMode(false, hideAll: true);
     }
+
+    /// <summary>
+    /// The item buttons are for a free hand: an item taken from the backpack in a monster's grip or inside a passage
+    /// network waits for the player to come out.
+    /// </summary>
+    private void ShowItemPanel() => _itemPanel.IsActive = Hands.HasItem && !_isInGrip && !_isInsideNetwork;
 
     private void SetupItemButtons(IHumanPickableItem item)
     {

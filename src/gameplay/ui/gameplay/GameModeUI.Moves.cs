@@ -89,9 +89,10 @@ public sealed partial class GameModeUI
 
     private void ShowPassageControls(bool isInside)
     {
+        _isInsideNetwork = isInside;
         _getOutButton.SceneObject.IsActive = isInside;
         _doorsTip.IsActive = isInside;
-        _itemPanel.IsActive = !isInside && Hands.HasItem;
+        ShowItemPanel();
         _doorButton.SceneObject.IsActive = !isInside;
         _joystick.Enabled = !isInside;
         _goToLeft.SceneObject.IsActive = isInside;
@@ -110,9 +111,10 @@ public sealed partial class GameModeUI
 
     private void ShowResistance(bool isHeld)
     {
+        _isInGrip = isHeld;
         _moveButtons.IsActive = !isHeld;
         _resistanceButtonBlock.Enabled = _resistanceButtonAnimator.Enabled = isHeld;
-        _itemPanel.IsActive = !isHeld && Hands.HasItem;
+        ShowItemPanel();
     }
 
     private void OnPlayerDead()

@@ -15,7 +15,11 @@ public sealed class SaveFileTests : IDisposable
 
     private static GameDataManager Saved => GameDataManager.Instance;
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        SaveFile.Disk = new Disk();
+        _game.Dispose();
+    }
 
     [Fact]
     public async Task Each_file_is_written_exactly_like_its_example()
@@ -144,9 +148,11 @@ public sealed class SaveFileTests : IDisposable
         _game.ExpectError("[DATA]");
 
         await Load();
+        var reported = _game.LogLines.Count(line => line.Level == LogLevel.Error);
         _game.Restart();
         var data = await Load();
 
+        Assert.Equal(reported, _game.LogLines.Count(line => line.Level == LogLevel.Error));
         var copies = Directory.GetFiles(_game.DataFolder, "*.unreadable-*", SearchOption.AllDirectories);
         Assert.Equal(text, File.ReadAllText(Assert.Single(copies)));
         Assert.Empty(data.UserLevels);
@@ -162,11 +168,27 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public async Task An_unreadable_file_that_could_not_be_copied_is_not_written_over()
+    public async Task An_unreadable_file_too_large_to_copy_is_set_aside_and_its_record_saved_again()
     {
         File.WriteAllText(PathOf("Settings.json"), "precious");
         _game.ExpectError("[DATA]");
         SaveFile.Disk = new FailingDisk(nameof(Disk.Create), afterwards: false, "unreadable");
+
+        (await Load()).GameSettings.Sound = false;
+        await GameDataManager.Save();
+        _game.Restart();
+
+        Assert.False((await Load()).GameSettings.Sound);
+        var aside = Directory.GetFiles(_game.DataFolder, "Settings.json.unreadable-*");
+        Assert.Equal("precious", File.ReadAllText(Assert.Single(aside)));
+    }
+
+    [Fact]
+    public async Task An_unreadable_file_that_could_not_be_set_aside_is_not_written_over()
+    {
+        File.WriteAllText(PathOf("Settings.json"), "precious");
+        _game.ExpectError("[DATA]");
+        SaveFile.Disk = new FailingDisk(nameof(Disk.Rename), afterwards: false, "unreadable");
 
         (await Load()).GameSettings.Sound = false;
         await GameDataManager.Save();
@@ -216,6 +238,30 @@ public sealed class SaveFileTests : IDisposable
         var reloaded = (await Load()).UserLevels;
         Assert.Equal([second.Id, first.Id], reloaded.Select(level => level.Id));
         Assert.Equal(("Bat", 0), (reloaded[1].Objects.Single().Id, reloaded[1].Objects[0].Rotation));
+    }
+
+    // What a save killed before its rename leaves: the whole file, or, killed while writing, its first half.
+    [Theory]
+    [InlineData(true, false, "Newer")]
+    [InlineData(false, false, null)]
+    [InlineData(true, true, "Farmhouse - My Level 1")]
+    [InlineData(false, true, "Farmhouse - My Level 1")]
+    public async Task A_level_whose_save_was_cut_short_is_there_whole_or_not_at_all(
+        bool isWhole, bool wasSavedBefore, string? name)
+    {
+        Directory.CreateDirectory(PathOf("Levels"));
+        var path = PathOf($"Levels/{SaveExamples.LevelID}.json");
+        if (wasSavedBefore)
+            File.WriteAllText(path, SaveExamples.Level);
+        var newer = SaveExamples.Level.Replace("Farmhouse - My Level 1", "Newer");
+        File.WriteAllText(path + ".tmp", isWhole ? newer : newer[..(newer.Length / 2)]);
+
+        await Load();
+        _game.Restart();
+        var levels = (await Load()).UserLevels;
+
+        Assert.Equal(name, levels.SingleOrDefault()?.Name);
+        Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.tmp", SearchOption.AllDirectories));
     }
 
     [Fact]
@@ -297,7 +343,7 @@ public sealed class SaveFileTests : IDisposable
         public override Stream Create(string path)
         {
             _path = path;
-            FailAt(nameof(Create));
+            FailAt(nameof(Create), path);
             return base.Create(path);
         }
 
@@ -305,27 +351,27 @@ public sealed class SaveFileTests : IDisposable
         {
             base.Write(file, bytes[..(bytes.Length / 2)]);
             file.Flush();
-            FailAt(nameof(Write));
+            FailAt(nameof(Write), _path);
             base.Write(file, bytes[(bytes.Length / 2)..]);
         }
 
         public override void Flush(Stream file)
         {
-            FailAt(nameof(Flush));
+            FailAt(nameof(Flush), _path);
             base.Flush(file);
         }
 
         public override void Rename(string from, string to)
         {
             if (!afterwards)
-                FailAt(nameof(Rename));
+                FailAt(nameof(Rename), to);
             base.Rename(from, to);
-            FailAt(nameof(Rename));
+            FailAt(nameof(Rename), to);
         }
 
-        private void FailAt(string current)
+        private void FailAt(string current, string path)
         {
-            if (current != step || !_path.Contains(name))
+            if (current != step || !path.Contains(name))
                 return;
 
             var target = Path.ChangeExtension(_path, null);

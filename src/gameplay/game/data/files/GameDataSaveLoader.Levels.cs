@@ -36,12 +36,14 @@ public static partial class GameDataSaveLoader
     }
 
     /// <summary>Every player level that can be read, by name.</summary>
-    public static Task<LevelData[]> LoadAllLevels() =>
-        Task.FromResult(GetLevelIDs(ListLevelFiles()).Select(LoadLevel).OfType<LevelData>()
+    public static Task<LevelData[]> LoadAllLevels()
+    {
+        var files = ListLevelFiles();
+        return Task.FromResult(GetLevelIDs(files).Select(id => LoadLevel(id, files)).OfType<LevelData>()
             .Order(LevelDataNameComparer).ToArray());
+    }
 
-    public static string[] GetLevelIDs(IEnumerable<string> files) =>
-        [.. files.Select(file => Path.GetFileName(file).Split('.')[0]).Distinct()];
+    public static string[] GetLevelIDs(IEnumerable<string> files) => [.. files.Select(IdOf).Distinct()];
 
     private static string[] ListLevelFiles()
     {
@@ -58,7 +60,7 @@ public static partial class GameDataSaveLoader
         }
     }
 
-    private static LevelData? LoadLevel(string id)
+    private static LevelData? LoadLevel(string id, string[] files)
     {
         // File managers leave hidden files of their own about, whose id comes out empty.
         if (id.Length == 0)
@@ -67,9 +69,14 @@ public static partial class GameDataSaveLoader
         if (IsPlainLevelID(id) && SaveFile.Read<SavedLevelData>(GetFullDataPath(id)) is { } record)
             return ToLevel(id, record);
 
-        Log.Error($"[DATA]: The level \"{id}\" cannot be read and is left out.");
+        // A first save cut short leaves only a temporary file, which reading has settled, and an unreadable level
+        // set aside has been reported once already: neither is a level that was left out.
+        if (files.Any(file => IdOf(file) == id && !SaveFile.IsKeptBeside(file)))
+            Log.Error($"[DATA]: The level \"{id}\" cannot be read and is left out.");
         return null;
     }
+
+    private static string IdOf(string file) => Path.GetFileName(file).Split('.')[0];
 
     private static SavedLevelData ToRecord(LevelData level) => new(level.Id, level.Name, level.MapID, level.Objects);
 

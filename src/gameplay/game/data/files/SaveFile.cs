@@ -9,7 +9,7 @@ public static class SaveFile
     private const string TemporarySuffix = ".tmp";
     private const string AsideSuffix = ".unreadable-";
 
-    /// <summary>Unreadable files of which no copy could be made yet.</summary>
+    /// <summary>Unreadable files that could not be set aside yet.</summary>
     private static readonly HashSet<string> AwaitingRescue = [];
 
     public static Disk Disk { get; set; } = new();
@@ -18,10 +18,14 @@ public static class SaveFile
     public static bool IsFailure(Exception error) =>
         error is IOException or UnauthorizedAccessException or InvalidDataException or JsonException;
 
+    /// <summary>Whether saving keeps the file beside a record, as its temporary file or set aside unread.</summary>
+    public static bool IsKeptBeside(string path) => path.EndsWith(TemporarySuffix) || path.Contains(AsideSuffix);
+
     /// <summary>The file's record; none when the file is missing, empty or unreadable.</summary>
     public static T? Read<T>(string path)
         where T : class
     {
+        Settle<T>(path);
         if (!File.Exists(path))
             return null;
 
@@ -34,7 +38,7 @@ public static class SaveFile
         {
             Log.Error($"[DATA]: Could not read \"{path}\". {error.Message}");
             AwaitingRescue.Add(path);
-            Attempt($"a copy of \"{path}\"", () => Rescue(path));
+            Attempt($"\"{path}\" under another name", () => Rescue(path));
             return null;
         }
     }
@@ -78,15 +82,58 @@ public static class SaveFile
         }
     }
 
+    /// <summary>
+    /// Finishes a write that was cut short before its rename, when the temporary file is whole and there is no file
+    /// in its place. Otherwise the file in its place, or none, is the record, and the temporary file goes.
+    /// </summary>
+    private static void Settle<T>(string path)
+        where T : class
+    {
+        var temporary = path + TemporarySuffix;
+        if (!File.Exists(temporary))
+            return;
+
+        try
+        {
+            if (!File.Exists(path) && IsWhole<T>(temporary))
+                Disk.Rename(temporary, path);
+            else
+                File.Delete(temporary);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Error($"[DATA]: Could not settle \"{temporary}\". {error.Message}");
+        }
+    }
+
+    // A write cut short leaves a file that ends early, which no record survives.
+    private static bool IsWhole<T>(string path)
+        where T : class
+    {
+        try
+        {
+            SaveJson.Read<T>(File.ReadAllBytes(path));
+            return true;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            return false;
+        }
+    }
+
     private static void Rescue(string path)
     {
+        // A rename needs no room, so that neither a file too large to copy nor a full disk keeps the record from
+        // starting afresh. Named after its content, so that no file set aside hides another.
         if (File.Exists(path))
-        {
-            // Named after its content: the same damage found at every launch is kept once, and no copy hides another.
-            var bytes = File.ReadAllBytes(path);
-            Write(path + AsideSuffix + Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 6), bytes);
-        }
+            Disk.Rename(path, path + AsideSuffix + Fingerprint(path));
 
         AwaitingRescue.Remove(path);
+    }
+
+    private static string Fingerprint(string path)
+    {
+        using var file = File.OpenRead(path);
+        return Convert.ToHexStringLower(SHA256.HashData(file), 0, 6);
     }
 }
