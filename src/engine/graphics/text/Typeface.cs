@@ -29,7 +29,6 @@ public sealed class Typeface : ConfigAsset
     /// <summary>Letters made of a glyph and a mark.</summary>
     [Authored] private Dictionary<string, Accented> _accented = [];
 
-
     /// <summary>Stands for every character that has no glyph.</summary>
     [Authored] private Shape _unknown = null!;
 
