@@ -36,7 +36,7 @@ logged() { grep -qs "$1" "$log"; }
 open_window env PATH=/nowhere DOTNET_ROOT=/nowhere "$game" --data-dir "$data"
 eventually logged "Showing MainMenu"
 [ -z "${SCREENSHOTS:-}" ] || { sleep 1 && import -window root "$SCREENSHOTS/linux-notice.png"; }
-! grep "WARNING.*draw" "$log" || fail "the notice could not draw every letter of the data folder's name"
+! grep "cannot draw" "$log" || fail "the notice could not draw every letter of the data folder's name"
 xdotool key Return
 eventually logged "Showing Tutorial"
 xdotool keydown d sleep 5 keyup d

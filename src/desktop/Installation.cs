@@ -1,4 +1,5 @@
 using System.Reflection;
+using Desktop.Rendering;
 using Engine;
 using Engine.Content;
 
@@ -40,6 +41,7 @@ public static class Installation
         Seed = seed,
         Version = Version,
         IsDevelopmentBuild = IsDevelopmentBuild,
+        Outlines = SystemFonts.Shared,
     };
 
     /// <summary>

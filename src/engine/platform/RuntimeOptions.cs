@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine.Content;
+using Engine.Graphics;
 
 namespace Engine;
 
@@ -22,4 +23,7 @@ public sealed record RuntimeOptions
     public bool IsDevelopmentBuild { get; init; }
 
     public Action<Uri> OpenInBrowser { get; init; } = _ => { };
+
+    /// <summary>Draws what the game's lettering lacks; without it, such characters are boxes.</summary>
+    public IGlyphOutlines? Outlines { get; init; }
 }

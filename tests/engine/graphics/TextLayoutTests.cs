@@ -6,7 +6,8 @@ public sealed class TextLayoutTests : IDisposable
 {
     private const string Sentence = "Break the crates and find the key";
 
-    private readonly HeadlessGame _game = new();
+    // Without the machine's fonts, whose characters differ from one machine to the next.
+    private readonly HeadlessGame _game = new(new HeadlessOptions { Outlines = null });
     private readonly TextLayout _layout = new();
 
     public void Dispose() => _game.Dispose();

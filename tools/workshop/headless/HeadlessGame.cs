@@ -150,6 +150,7 @@ public sealed partial class HeadlessGame : IDisposable
             UtcClock = () => UtcNow,
             IsDevelopmentBuild = Options.IsDevelopmentBuild,
             OpenInBrowser = OpenedAddresses.Add,
+            Outlines = Options.Outlines,
         };
         return new Runtime(options) { ScreenSize = Options.ScreenSize };
     }

@@ -1,3 +1,6 @@
+using Desktop.Rendering;
+using Engine.Graphics;
+
 namespace Workshop;
 
 /// <summary>How a headless game differs from the usual one.</summary>
@@ -17,6 +20,9 @@ public sealed record HeadlessOptions
 
     /// <summary>A data folder that the caller looks after; otherwise a fresh one that goes with the game.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>What draws the characters that the lettering lacks: the machine's fonts, as in the game.</summary>
+    public IGlyphOutlines? Outlines { get; init; } = SystemFonts.Shared;
 
     /// <summary>Content files to add or replace, by their path within the content folder.</summary>
     public IReadOnlyList<(string Path, string Text)> Files { get; init; } = [];

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Engine.Graphics;
 
@@ -62,12 +63,19 @@ public sealed class TextLayout
     {
         _characters.Clear();
         _markup.Begin(Style.Size);
-        for (var i = 0; i < text.Length; i++)
+        for (var i = 0; i < text.Length;)
         {
             if (_markup.ReadTag(text.AsSpan(i)) is > 0 and var length)
-                i += length - 1;
-            else if (text[i] != '\r' && !char.IsLowSurrogate(text[i]))
-                _characters.Add(new Character(text[i], Face[text[i]], _markup.Scale, _markup.Color));
+            {
+                i += length;
+                continue;
+            }
+
+            // A character beyond the first 65536 takes two units; a lone half of one reads as the replacement character.
+            Rune.DecodeFromUtf16(text.AsSpan(i), out var character, out var units);
+            if (character.Value != '\r')
+                _characters.Add(new Character(character, Face[character], _markup.Scale, _markup.Color));
+            i += units;
         }
     }
 
@@ -99,9 +107,9 @@ public sealed class TextLayout
         var (width, lastSpace) = (0f, -1);
         for (var i = start; i < _characters.Count; i++)
         {
-            if (_characters[i].Value == '\n')
+            if (_characters[i].Code.Value == '\n')
                 return i;
-            if (_characters[i].Value == ' ')
+            if (_characters[i].Code.Value == ' ')
                 lastSpace = i;
 
             width += _characters[i].Advance;
@@ -134,7 +142,7 @@ public sealed class TextLayout
         }
     }
 
-    private readonly record struct Character(char Value, Glyph Glyph, float Scale, Color? Color)
+    private readonly record struct Character(Rune Code, Glyph Glyph, float Scale, Color? Color)
     {
         public float Advance => Glyph.Advance * Scale;
     }
