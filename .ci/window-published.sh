@@ -2,9 +2,9 @@
 # The Linux download plays from a folder whose name has a space and accents, with neither the repository nor an
 # installed .NET in reach. It keeps its data in a folder named in several scripts, draws that name on the notice letter
 # for letter, and saves when the terminal that started it hangs up. The content also serves from a Mac bundle's place.
-# Run after publishing.
 source .ci/drive.sh
 
+ls artifacts/publish/BoardedUp-*-{linux-x64.tar.gz,macos-arm64.zip} >/dev/null 2>&1 || tools/publish.sh linux-x64 osx-arm64
 archive=$(ls artifacts/publish/BoardedUp-*-linux-x64.tar.gz)
 unpacked="$scratch/Jeux vidéo"
 mkdir -p "$unpacked"

@@ -1,8 +1,14 @@
 #!/usr/bin/env bash
 # The Windows download, unpacked, plays under Wine as a player's double-click would start it: a windowed program that
-# keeps its saves in the user's AppData, refuses a second copy, and saves when Alt+F4 closes it. Run after publishing.
+# keeps its saves in the user's AppData, refuses a second copy, and saves when Alt+F4 closes it.
 source .ci/drive.sh
 
+if ! command -v wine >/dev/null; then
+  sudo=$([ "$(id -u)" = 0 ] || echo sudo)
+  $sudo apt-get update -qq
+  $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends wine wine64 >/dev/null
+fi
+ls artifacts/publish/BoardedUp-*-windows-x64.zip >/dev/null 2>&1 || tools/publish.sh win-x64
 archive=$(ls artifacts/publish/BoardedUp-*-windows-x64.zip)
 python3 - "$archive" <<'PYTHON' || fail "the exe is not a windowed program with an icon and a manifest"
 import struct, sys, zipfile
