@@ -25,6 +25,16 @@ open_window() {
   xdotool windowmove "$window" 0 0 windowfocus --sync "$window"
 }
 
+# Finds the shown window of a title, into $shown. Unlike xdotool, it reads titles that are written in UTF-8 only, as
+# message boxes' are.
+is_shown() {
+  local id
+  for id in $(xwininfo -root -children | sed -n "s/^ *\(0x[0-9a-f]*\) \"$1\".*/\1/p"); do
+    xwininfo -id "$id" | grep -q "Map State: IsViewable" && shown=$id && return 0
+  done
+  return 1
+}
+
 # The latest value that the workshop's witness has given for a name.
 value() { sed -n "s/^$1: //p" "$told" | tail -n 1; }
 

@@ -20,10 +20,8 @@ refuses "cannot be used" "$game" --data-dir /dev/null/data
 # Started from a desktop, whose launcher throws standard error away, the game shows why in a box until it is closed.
 timeout 60 "$game" --data-dir /dev/null/data 2>/dev/null &
 running=$!
-# Its title is in UTF-8 only, which xdotool does not read.
-box_up() { box=$(xwininfo -root -children | sed -n 's/^ *\(0x[0-9a-f]*\) "Boarded Up".*/\1/p') && [ -n "$box" ]; }
-eventually box_up
-xdotool windowfocus --sync "$box" key Return
+eventually is_shown "Boarded Up"
+xdotool windowfocus --sync "$shown" key Return
 ! wait "$running" || fail "it did not refuse"
 running=
 echo "ok: nobody reads standard error, so a box said why"

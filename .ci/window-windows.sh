@@ -68,12 +68,11 @@ echo "ok: Alt+F4 saved in $data"
 # Started as a double-click starts it, the game has no standard error at all, so a refusal shows in a message box.
 timeout 120 wine start /wait /unix "$exe" --data-dir 'Z:\dev\null\data' >/dev/null 2>&1 &
 running=$!
-box_up() { box=$(xwininfo -root -children | sed -n 's/^ *\(0x[0-9a-f]*\) "Boarded Up".*/\1/p') && [ -n "$box" ]; }
-eventually box_up
+eventually is_shown "Boarded Up"
 [ -z "${SCREENSHOTS:-}" ] || import -window root "$SCREENSHOTS/windows-box.png"
-xdotool windowfocus --sync "$box" key Return
+xdotool windowfocus --sync "$shown" key Return
 wait "$running" || true
 running=
-box_up && fail "the box stayed open"
+! is_shown "Boarded Up" || fail "the box stayed open"
 echo "ok: a refusal at a double-click was shown in a message box"
 wineserver --kill
