@@ -48,7 +48,7 @@ public static class Installation
     /// Looks beside the game and in the folders above it. A macOS bundle keeps the game's files in Contents/MacOS
     /// and what it reads in Contents/Resources.
     /// </summary>
-    internal static string FindContentFolder(string gameFolder)
+    private static string FindContentFolder(string gameFolder)
     {
         for (var folder = new DirectoryInfo(gameFolder); folder is not null; folder = folder.Parent)
         {
