@@ -30,7 +30,7 @@ public static class Installation
         "BoardedUp");
 
     /// <summary>Where the running game keeps something that it can make again.</summary>
-    public static string CacheFolder(string kind) => Path.Combine(Application.DataFolder, "Cache", kind);
+    public static string CacheFolder(string kind) => Cache.Folder(Application.DataFolder, kind);
 
     public static RuntimeOptions Options(string dataFolder, int seed) => new()
     {

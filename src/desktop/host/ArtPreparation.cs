@@ -20,8 +20,9 @@ internal sealed class ArtPreparation : ScreenRenderer
 
     public static void RunOnce(Action then)
     {
+        // Where the cache may keep nothing, painting it all ahead would be done again at every launch.
         var folder = Installation.CacheFolder("art");
-        if (Directory.Exists(folder))
+        if (Directory.Exists(folder) || !Cache.HasRoomFor(folder, 0))
             then();
         else
             new SceneObject(nameof(ArtPreparation)).Add<ArtPreparation>().Run(new RasterCache(folder), then).Forget();

@@ -2,13 +2,14 @@ using System.IO.Compression;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
+using Engine;
 using Engine.Graphics;
 
 namespace Desktop.Rendering;
 
 /// <summary>
 /// Keeps painted sprites on disk under the hash of their source. It is only ever a short cut: a damaged entry is
-/// painted again, and a folder that cannot be written is done without.
+/// painted again, and a folder that cannot be written, or a disk with little room, is done without.
 /// </summary>
 public sealed class RasterCache(string? folder)
 {
@@ -57,15 +58,11 @@ public sealed class RasterCache(string? folder)
 
     private static void TryWrite(string path, Raster raster)
     {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using var stream = new ZLibStream(File.Create(path), CompressionLevel.Fastest);
+        using var packed = new MemoryStream();
+        using (var stream = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
             stream.Write(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The sprite is simply painted again next time.
-        }
+
+        // Where it cannot be kept, the sprite is simply painted again next time.
+        _ = Cache.TryWrite(path, packed.ToArray());
     }
 }

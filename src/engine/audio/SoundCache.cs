@@ -8,7 +8,8 @@ namespace Engine.Audio;
 
 /// <summary>
 /// Keeps synthesised sounds in a folder between runs. Each file is sealed with a hash of its recipe and its samples,
-/// so a stale or damaged one is made afresh; a folder that cannot be written is done without.
+/// so a stale or damaged one is made afresh; a folder that cannot be written, or a disk with little room, is done
+/// without.
 /// </summary>
 public sealed class SoundCache(string folder)
 {
@@ -30,16 +31,9 @@ public sealed class SoundCache(string folder)
         }
 
         var samples = ToSixteenBits(sound.Synthesise());
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(path, [.. Seal(sound, samples), .. samples]);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The next run makes it again.
-        }
 
+        // Where it cannot be kept, the next run makes it again.
+        _ = Cache.TryWrite(path, [.. Seal(sound, samples), .. samples]);
         return samples;
     }
 

@@ -1,7 +1,11 @@
 using System.Text;
 using CsCheck;
 using Data;
+using Desktop;
+using Desktop.Rendering;
 using EconomySystem;
+using Engine.Audio;
+using Engine.Graphics;
 using Game;
 using Meta;
 using Quests;
@@ -17,7 +21,7 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose()
     {
-        SaveFile.Disk = new Disk();
+        Disk.Current = new Disk();
         _game.Dispose();
     }
 
@@ -92,7 +96,7 @@ public sealed class SaveFileTests : IDisposable
         (data.GameSettings.Sound, data.PlayerProperty.DayNumber) = (false, 9);
         _game.ExpectError("Could not save Settings");
 
-        SaveFile.Disk = disk;
+        Disk.Current = disk;
         await GameDataManager.Save();
 
         // As the file stood at the moment of failing, which is what a crash would have left.
@@ -103,7 +107,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(data.GameSettings.IsDirty);
         Assert.Equal(9, (await GameDataSaveLoader.LoadPlayerProperty()).DayNumber);
 
-        SaveFile.Disk = new Disk();
+        Disk.Current = new Disk();
         await GameDataManager.Save();
         Assert.Equal(after, Read("Settings.json"));
         Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.tmp"));
@@ -114,7 +118,7 @@ public sealed class SaveFileTests : IDisposable
     {
         _game.BootAsRegular();
         _game.ExpectError("Could not save");
-        SaveFile.Disk = new FailingDisk(nameof(Disk.Create), afterwards: false, name: "");
+        Disk.Current = new FailingDisk(nameof(Disk.Create), afterwards: false, name: "");
         Saved.GameSettings.Sound = false;
 
         _game.StartLevel(_game.Content.Load<LevelDataContainer>("levels/test-room").Data);
@@ -123,7 +127,7 @@ public sealed class SaveFileTests : IDisposable
         _game.RunUntil(() => Scenes.CurrentName == GameInitializer.MAIN_MENU_SCENE);
 
         Assert.True(Saved.GameSettings.IsDirty);
-        SaveFile.Disk = new Disk();
+        Disk.Current = new Disk();
         _game.Restart();
         _game.BootAsRegular();
         Assert.False(Saved.GameSettings.Sound);
@@ -148,15 +152,45 @@ public sealed class SaveFileTests : IDisposable
         _game.ExpectError("[DATA]");
 
         await Load();
-        var reported = _game.LogLines.Count(line => line.Level == LogLevel.Error);
+        Assert.Single(_game.LogLines, line => line.Level == LogLevel.Error);
         _game.Restart();
         var data = await Load();
 
-        Assert.Equal(reported, _game.LogLines.Count(line => line.Level == LogLevel.Error));
+        Assert.Single(_game.LogLines, line => line.Level == LogLevel.Error);
         var copies = Directory.GetFiles(_game.DataFolder, "*.unreadable-*", SearchOption.AllDirectories);
         Assert.Equal(text, File.ReadAllText(Assert.Single(copies)));
         Assert.Empty(data.UserLevels);
         Assert.Null(data.LastEditedLevel);
+    }
+
+    [Fact]
+    public void On_a_disk_with_two_megabytes_free_a_first_launch_keeps_what_the_player_accepted()
+    {
+        Disk.Current = new SmallDisk(_game.DataFolder, size: 2 << 20);
+        _game.Boot();
+        FillTheCache();
+        Saved.PlayerProperty.AcceptedPrivacyPolicy = true;
+
+        _game.Restart();
+        _game.Boot();
+
+        Assert.True(Saved.PlayerProperty.AcceptedPrivacyPolicy);
+    }
+
+    [Fact]
+    public void A_save_that_finds_the_disk_full_takes_the_room_of_the_cache()
+    {
+        _game.Boot();
+        FillTheCache();
+        Disk.Current = new SmallDisk(_game.DataFolder, size: SmallDisk.Filled(_game.DataFolder));
+        Saved.PlayerProperty.AcceptedPrivacyPolicy = true;
+
+        _game.Restart();
+        _game.Boot();
+
+        Assert.True(Saved.PlayerProperty.AcceptedPrivacyPolicy);
+        Assert.False(Directory.Exists(PathOf("Cache")));
+        Assert.Contains(_game.LogLines, line => line.Text.Contains("the cache makes way for the saves"));
     }
 
     [Fact]
@@ -172,7 +206,7 @@ public sealed class SaveFileTests : IDisposable
     {
         File.WriteAllText(PathOf("Settings.json"), "precious");
         _game.ExpectError("[DATA]");
-        SaveFile.Disk = new FailingDisk(nameof(Disk.Create), afterwards: false, "unreadable");
+        Disk.Current = new FailingDisk(nameof(Disk.Create), afterwards: false, "unreadable");
 
         (await Load()).GameSettings.Sound = false;
         await GameDataManager.Save();
@@ -188,7 +222,7 @@ public sealed class SaveFileTests : IDisposable
     {
         File.WriteAllText(PathOf("Settings.json"), "precious");
         _game.ExpectError("[DATA]");
-        SaveFile.Disk = new FailingDisk(nameof(Disk.Rename), afterwards: false, "unreadable");
+        Disk.Current = new FailingDisk(nameof(Disk.Rename), afterwards: false, "unreadable");
 
         (await Load()).GameSettings.Sound = false;
         await GameDataManager.Save();
@@ -255,14 +289,23 @@ public sealed class SaveFileTests : IDisposable
             File.WriteAllText(path, SaveExamples.Level);
         var newer = SaveExamples.Level.Replace("Farmhouse - My Level 1", "Newer");
         File.WriteAllText(path + ".tmp", isWhole ? newer : newer[..(newer.Length / 2)]);
+        var picture = Path.ChangeExtension(path, ".png");
+        if (wasSavedBefore)
+            File.WriteAllText(picture, Picture("old"));
+        File.WriteAllText(picture + ".tmp", isWhole ? Picture("new") : Picture("new")[..20]);
 
         await Load();
         _game.Restart();
         var levels = (await Load()).UserLevels;
 
         Assert.Equal(name, levels.SingleOrDefault()?.Name);
+        var expected = name switch { null => null, "Newer" => Picture("new"), _ => Picture("old") };
+        Assert.Equal(expected, File.Exists(picture) ? File.ReadAllText(picture) : null);
         Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.tmp", SearchOption.AllDirectories));
     }
+
+    private static string Picture(string id) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" id="{id}"><rect width="4" height="3"/></svg>""";
 
     [Fact]
     public async Task A_level_that_cannot_be_written_changes_neither_the_list_nor_the_disk()
@@ -272,7 +315,7 @@ public sealed class SaveFileTests : IDisposable
         _game.ExpectError("Could not save the level");
 
         Assert.Null(await data.SaveUserLevel(new LevelData("../Settings", "Sly", "Farmhouse", null, [])));
-        SaveFile.Disk = new FailingDisk(nameof(Disk.Flush), afterwards: false, SaveExamples.LevelID);
+        Disk.Current = new FailingDisk(nameof(Disk.Flush), afterwards: false, SaveExamples.LevelID);
         Assert.Null(await data.SaveUserLevel(new LevelData("new", "New", "Farmhouse", null, []), SaveExamples.LevelID));
 
         Assert.Equal("Farmhouse - My Level 1", data.UserLevels.Single().Name);
@@ -306,6 +349,15 @@ public sealed class SaveFileTests : IDisposable
             2 => [.. bytes[..at], 0, .. bytes[at..]],
             _ => Encoding.UTF8.GetBytes(text.Insert(text.IndexOf(':') + 1, """null,"_rest":""")),
         };
+    }
+
+    /// <summary>Paints every sprite and synthesises every sound into the cache, as a first launch does.</summary>
+    private void FillTheCache()
+    {
+        var art = new RasterCache(Installation.CacheFolder("art"));
+        var sounds = new SoundCache(Installation.CacheFolder("sounds"));
+        Parallel.ForEach(_game.Content.LoadAll<Sprite>(), sprite => art.Get(sprite));
+        Parallel.ForEach(_game.Content.LoadAll<Sound>(), sound => sounds.Get(sound));
     }
 
     private static Task<GameDataManager> Load()
@@ -377,6 +429,38 @@ public sealed class SaveFileTests : IDisposable
             var target = Path.ChangeExtension(_path, null);
             FileAtFailure = File.Exists(target) ? File.ReadAllText(target) : null;
             throw new IOException("The disk is full.");
+        }
+    }
+
+    /// <summary>A disk of a given size, which the data folder's files fill, and which refuses a write past it.</summary>
+    private sealed class SmallDisk(string folder, long size) : Disk
+    {
+        private static readonly int FullCode = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
+        public static long Filled(string folder) => Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Sum(SizeOf)
+            : 0;
+
+        public override long? FreeSpace(string path) => size - Filled(folder);
+
+        public override void Write(Stream file, byte[] bytes)
+        {
+            if (Filled(folder) + bytes.Length > size)
+                throw new IOException("No space left on device", FullCode);
+            base.Write(file, bytes);
+        }
+
+        // The painters rename their entries into place meanwhile.
+        private static long SizeOf(string file)
+        {
+            try
+            {
+                return new FileInfo(file).Length;
+            }
+            catch (FileNotFoundException)
+            {
+                return 0;
+            }
         }
     }
 }

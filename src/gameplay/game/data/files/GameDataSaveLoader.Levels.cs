@@ -1,4 +1,6 @@
 using System.Text;
+using System.Xml;
+using System.Xml.Linq;
 using static Data.DataConstants;
 
 namespace Data;
@@ -66,14 +68,33 @@ public static partial class GameDataSaveLoader
         if (id.Length == 0)
             return null;
 
-        if (IsPlainLevelID(id) && SaveFile.Read<SavedLevelData>(GetFullDataPath(id)) is { } record)
-            return ToLevel(id, record);
+        var unreadable = false;
+        if (IsPlainLevelID(id))
+        {
+            SaveFile.Settle(GetFullImagePath(id), IsWholePicture);
+            if (SaveFile.Read<SavedLevelData>(GetFullDataPath(id), out unreadable) is { } record)
+                return ToLevel(id, record);
+        }
 
         // A first save cut short leaves only a temporary file, which reading has settled, and an unreadable level
-        // set aside has been reported once already: neither is a level that was left out.
-        if (files.Any(file => IdOf(file) == id && !SaveFile.IsKeptBeside(file)))
+        // has been reported as it was read: neither is a level that was left out.
+        if (!unreadable && files.Any(file => IdOf(file) == id && !SaveFile.IsKeptBeside(file)))
             Log.Error($"[DATA]: The level \"{id}\" cannot be read and is left out.");
         return null;
+    }
+
+    // A picture is drawing text, which a write cut short leaves unclosed.
+    private static bool IsWholePicture(string file)
+    {
+        try
+        {
+            XDocument.Load(file);
+            return true;
+        }
+        catch (Exception error) when (error is XmlException || SaveFile.IsFailure(error))
+        {
+            return false;
+        }
     }
 
     private static string IdOf(string file) => Path.GetFileName(file).Split('.')[0];

@@ -12,7 +12,7 @@ public static class SaveFile
     /// <summary>Unreadable files that could not be set aside yet.</summary>
     private static readonly HashSet<string> AwaitingRescue = [];
 
-    public static Disk Disk { get; set; } = new();
+    private static Disk Disk => Disk.Current;
 
     /// <summary>Whether the error is the disk's or the file's fault, rather than the program's.</summary>
     public static bool IsFailure(Exception error) =>
@@ -23,9 +23,14 @@ public static class SaveFile
 
     /// <summary>The file's record; none when the file is missing, empty or unreadable.</summary>
     public static T? Read<T>(string path)
+        where T : class => Read<T>(path, out _);
+
+    /// <param name="unreadable">Whether there was a file that could not be read, which has been reported.</param>
+    public static T? Read<T>(string path, out bool unreadable)
         where T : class
     {
-        Settle<T>(path);
+        unreadable = false;
+        Settle(path, IsWhole<T>);
         if (!File.Exists(path))
             return null;
 
@@ -37,18 +42,34 @@ public static class SaveFile
         catch (Exception error) when (IsFailure(error))
         {
             Log.Error($"[DATA]: Could not read \"{path}\". {error.Message}");
+            unreadable = true;
             AwaitingRescue.Add(path);
             Attempt($"\"{path}\" under another name", () => Rescue(path));
             return null;
         }
     }
 
-    /// <summary>Replaces the file whole or, raising the disk's error, not at all.</summary>
+    /// <summary>
+    /// Replaces the file whole or, raising the disk's error, not at all. A full disk first takes back the cache's room,
+    /// since what the player saved matters more than time saved at the next launch.
+    /// </summary>
     public static void Write(string path, byte[] bytes)
     {
         if (AwaitingRescue.Contains(path))
             Rescue(path);
 
+        try
+        {
+            Replace(path, bytes);
+        }
+        catch (IOException error) when (Disk.IsFull(error) && Cache.GiveUp(DataConstants.SaveDirectory))
+        {
+            Replace(path, bytes);
+        }
+    }
+
+    private static void Replace(string path, byte[] bytes)
+    {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + TemporarySuffix;
         try
@@ -84,10 +105,9 @@ public static class SaveFile
 
     /// <summary>
     /// Finishes a write that was cut short before its rename, when the temporary file is whole and there is no file
-    /// in its place. Otherwise the file in its place, or none, is the record, and the temporary file goes.
+    /// in its place. Otherwise the file in its place, or none, is the one, and the temporary file goes.
     /// </summary>
-    private static void Settle<T>(string path)
-        where T : class
+    public static void Settle(string path, Func<string, bool> isWhole)
     {
         var temporary = path + TemporarySuffix;
         if (!File.Exists(temporary))
@@ -95,7 +115,7 @@ public static class SaveFile
 
         try
         {
-            if (!File.Exists(path) && IsWhole<T>(temporary))
+            if (!File.Exists(path) && isWhole(temporary))
                 Disk.Rename(temporary, path);
             else
                 File.Delete(temporary);

@@ -1,0 +1,77 @@
+namespace Engine;
+
+/// <summary>
+/// The folder of what the game keeps only to save time, such as painted art and synthesised sounds, which it can always
+/// make again. It never takes room from what the player saves: it writes nothing that would leave its disk with less
+/// than a margin free, writes each entry whole or not at all, and is given up whole when a save finds the disk full.
+/// </summary>
+public static class Cache
+{
+    /// <summary>What the cache leaves free for the saves, the log and everything else on the disk.</summary>
+    public const long MarginInBytes = 64L << 20;
+
+    private const string FolderName = "Cache";
+
+    /// <summary>Where the game that keeps its data in the folder caches things of one kind.</summary>
+    public static string Folder(string dataFolder, string kind) => Path.Combine(dataFolder, FolderName, kind);
+
+    /// <summary>Whether an entry of this size may be written into the folder now.</summary>
+    public static bool HasRoomFor(string folder, long bytes) =>
+        Disk.Current.FreeSpace(folder) is not { } free || free - bytes >= MarginInBytes;
+
+    /// <summary>Writes the entry whole, or leaves none, and tells which. A failure is never the caller's concern.</summary>
+    public static bool TryWrite(string path, byte[] bytes)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        if (!HasRoomFor(folder, bytes.Length))
+            return false;
+
+        // Entries of the same name may be written at once, by the threads that paint.
+        var temporary = $"{path}.{Environment.CurrentManagedThreadId}.part";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var file = Disk.Current.Create(temporary))
+                Disk.Current.Write(file, bytes);
+            Disk.Current.Rename(temporary, path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Forget(temporary);
+            return false;
+        }
+    }
+
+    /// <summary>Deletes the whole cache of the data folder, to give its room to a save; tells whether there was one.</summary>
+    public static bool GiveUp(string dataFolder)
+    {
+        var root = Path.Combine(dataFolder, FolderName);
+        if (!Directory.Exists(root))
+            return false;
+
+        Log.Warning($"The disk of \"{dataFolder}\" is full, so the cache makes way for the saves.");
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file still open elsewhere stays; everything else has made room.
+        }
+
+        return true;
+    }
+
+    private static void Forget(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A leftover part is no entry, and is never read.
+        }
+    }
+}
