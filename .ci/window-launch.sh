@@ -15,6 +15,11 @@ refuses "Usage:" "$game" --fly
 refuses "takes a whole number, not .x." "$game" --seed x
 refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "$game" --data-dir "$scratch/unseen"
 [ "$(wc -l <"$scratch/refusal")" = 1 ] || fail "more than one line: $(cat "$scratch/refusal")"
+
+# A launcher that throws standard error away, with no display for a box: the log, which the readme points to, says why.
+! env -u DISPLAY -u WAYLAND_DISPLAY "$game" --data-dir "$scratch/untold" 2>/dev/null || fail "it started unseen"
+grep -q ' ERROR .*needs a display' "$scratch/untold/game.log" || fail "the log does not say why: $(cat "$scratch/untold/game.log")"
+echo "ok: a refusal that nobody could see is in the log"
 refuses "cannot be used" "$game" --data-dir /dev/null/data
 
 # Started from a desktop, whose launcher throws standard error away, the game shows why in a box until it is closed.
@@ -29,6 +34,7 @@ echo "ok: nobody reads standard error, so a box said why"
 # No sound device this time.
 open_window env ALSOFT_DRIVERS=none "$game" --data-dir "$scratch/data"
 refuses "already running" "$game" --data-dir "$scratch/data"
+grep -q ' WARNING .*already running' "$scratch/data/game.log" || fail "the running copy's log lacks the refusal"
 close_window
 
 # Ctrl-C counts as losing the focus, on which the game saves. A shell's background jobs would ignore it.
@@ -42,5 +48,6 @@ expect focus False
   fail "it went on after the fault"
 grep -q "had to stop. The log is at $scratch/fault/game.log" "$told" || fail "it did not say where the log is"
 grep -q ' ERROR .*A fault planted' "$scratch/fault/game.log" || fail "the log lacks the fault"
+grep -q ' ERROR .*had to stop' "$scratch/fault/game.log" || fail "the log does not say that the game stopped"
 [ -f "$scratch/fault/Shop Data.json" ] || fail "it saved nothing on the way out"
 echo "ok: the fault is logged at $scratch/fault/game.log, and the shop was saved"

@@ -13,18 +13,48 @@ public static class Launcher
     /// <param name="begin">Asks for the first scene.</param>
     public static int Run(string dataFolder, int seed, Action begin)
     {
+        DataFolder folder;
         try
         {
-            using var folder = DataFolder.Claim(dataFolder);
-            using var log = new LogFile(folder.Path);
-            return Play(folder.Path, seed, begin, log);
+            folder = DataFolder.Claim(dataFolder);
         }
-        catch (Exception exception)
-            when (exception is LaunchException or ContentException or DirectoryNotFoundException)
+        catch (LaunchException refusal)
         {
-            Complaint.Tell(exception.Message);
+            // The log may belong to the copy that holds the folder, which must not lose its own to this one, nor
+            // count this copy's refusal among its own errors.
+            LogFile.AddTo(dataFolder, LogLevel.Warning, refusal.Message);
+            Complaint.Tell(refusal.Message);
             return 1;
         }
+
+        using (folder)
+        using (var log = new LogFile(folder.Path))
+        {
+            try
+            {
+                return Play(folder.Path, seed, begin, log);
+            }
+            catch (Exception refusal)
+                when (refusal is LaunchException or ContentException or DirectoryNotFoundException)
+            {
+                Refuse(refusal.Message);
+                return 1;
+            }
+            catch (Exception fault)
+            {
+                // A fault outside the frame loop, such as while the runtime is made.
+                Log.Error(fault);
+                Refuse(HadToStop(log));
+                return 1;
+            }
+        }
+    }
+
+    /// <summary>Tells the player, and the log too, which is where the player is sent to look.</summary>
+    private static void Refuse(string line)
+    {
+        Log.Error(line);
+        Complaint.Tell(line);
     }
 
     private static int Play(string dataFolder, int seed, Action begin, LogFile log)
@@ -35,9 +65,11 @@ public static class Launcher
             return 0;
 
         // Only once all is saved, since the player may leave the box open, or end the game from outside.
-        Complaint.Tell($"{Installation.Title} had to stop. The log is at {log.Path}");
+        Refuse(HadToStop(log));
         return 1;
     }
+
+    private static string HadToStop(LogFile log) => $"{Installation.Title} had to stop. The log is at {log.Path}";
 
     /// <returns>Whether a fault that nothing foresaw ended the game.</returns>
     private static bool PlayUntilClosed(string dataFolder, int seed, Action begin)
@@ -83,7 +115,12 @@ public static class Launcher
     /// </summary>
     private static void CompileAhead()
     {
-        ProfileOptimization.SetProfileRoot(Installation.CacheFolder(""));
+        // The runtime writes its notes at the end, past the cache's own care for room.
+        var folder = Installation.CacheFolder("");
+        if (!Cache.HasRoomFor(folder, 0))
+            return;
+
+        ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile("launch.profile");
     }
 }

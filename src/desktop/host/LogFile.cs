@@ -9,6 +9,9 @@ namespace Desktop;
 public sealed class LogFile : IDisposable
 {
     private const int DefaultLimit = 1 << 20;
+    private const string FileName = "game.log";
+
+    private static readonly System.Threading.Lock Adding = new();
 
     private readonly System.Threading.Lock _writing = new();
     private readonly int _limit;
@@ -16,7 +19,7 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string folder, int limitInBytes = DefaultLimit)
     {
-        Path = System.IO.Path.Combine(folder, "game.log");
+        Path = System.IO.Path.Combine(folder, FileName);
         _limit = limitInBytes;
         Log.Written += Write;
     }
@@ -26,15 +29,40 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        Attempt(() => _writer?.Dispose());
+        lock (_writing)
+            Attempt(() => _writer?.Dispose());
     }
 
-    private void Write(LogLevel level, string message) => Attempt(() =>
+    /// <summary>
+    /// Adds a line to the log in a folder that another game holds, without moving that game's log aside. Where the
+    /// system keeps the file closed to others, nothing is written.
+    /// </summary>
+    public static void AddTo(string folder, LogLevel level, string message)
     {
-        if (_writer is null || _writer.BaseStream.Length >= _limit)
-            _writer = StartFile();
-        _writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level.ToString().ToUpperInvariant()} {message}");
-    });
+        lock (Adding)
+        {
+            Attempt(() => File.AppendAllLines(System.IO.Path.Combine(folder, FileName), [Line(level, message)]));
+        }
+    }
+
+    private static string Line(LogLevel level, string message) =>
+        $"{DateTime.Now:HH:mm:ss.fff} {level.ToString().ToUpperInvariant()} {message}";
+
+    private void Write(LogLevel level, string message)
+    {
+        lock (_writing)
+        {
+            Attempt(() =>
+            {
+                if (_writer is null || _writer.BaseStream.Length >= _limit)
+                    _writer = StartFile();
+
+                // A copy that was refused the folder may have added its reason meanwhile.
+                _writer.BaseStream.Seek(0, SeekOrigin.End);
+                _writer.WriteLine(Line(level, message));
+            });
+        }
+    }
 
     private StreamWriter StartFile()
     {
@@ -42,17 +70,17 @@ public sealed class LogFile : IDisposable
         _writer = null;
         if (File.Exists(Path))
             File.Move(Path, System.IO.Path.ChangeExtension(Path, "previous.log"), overwrite: true);
-        return new StreamWriter(Path) { AutoFlush = true };
+        var file = new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        return new StreamWriter(file) { AutoFlush = true };
     }
 
-    private void Attempt(Action write)
+    private static void Attempt(Action write)
     {
         try
         {
-            lock (_writing)
-                write();
+            write();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             // There is nowhere left to report this.
         }
