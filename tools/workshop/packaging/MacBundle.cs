@@ -4,7 +4,7 @@ namespace Workshop;
 
 /// <summary>
 /// The macOS application bundle: the program and its libraries in Contents/MacOS, the content and the icon in
-/// Contents/Resources, and Info.plist, which tells the system what the bundle is.
+/// Contents/Resources, Info.plist, which tells the system what the bundle is, and the seal over them all.
 /// </summary>
 internal static class MacBundle
 {
@@ -17,11 +17,13 @@ internal static class MacBundle
         Packing.CopyFolder(Path.Combine(published, "content"), Path.Combine(resources, "content"));
         File.Copy(Path.Combine(icons, "BoardedUp.icns"), Path.Combine(resources, "BoardedUp.icns"));
 
-        var oldestSystem = OldestSystem(programs, processor == "arm64" ? MachO.Arm64 : MachO.Intel64);
+        var processorType = processor == "arm64" ? MachO.Arm64 : MachO.Intel64;
+        var oldestSystem = OldestSystem(programs, processorType);
         File.WriteAllText(Path.Combine(contents, "Info.plist"), File.ReadAllText(Packing.Source("macos", "Info.plist"))
             .Replace("{Version}", Installation.Version, StringComparison.Ordinal)
             .Replace("{MinimumSystemVersion}", MachO.Name(oldestSystem), StringComparison.Ordinal));
         File.WriteAllText(Path.Combine(contents, "PkgInfo"), "APPL????");
+        BundleSeal.Seal(bundle, processorType);
     }
 
     /// <summary>The newest of the systems that the bundle's programs and libraries each ask for at least.</summary>
