@@ -41,7 +41,7 @@ public sealed class SystemFonts : IGlyphOutlines
         // The lettering spaces its letters by their ink, not by the font's own margins.
         var ink = path.Bounds;
         path.Offset(-ink.Left, 0);
-        return new GlyphOutline(path.ToSvgPathData(), ink.Width);
+        return new GlyphOutline(path.ToSvgPathData(), ink.Width, typeface.FamilyName);
     }
 
     /// <summary>
