@@ -14,6 +14,7 @@ public sealed class SystemFonts : IGlyphOutlines
     private const float CapitalHeight = 70;
 
     private readonly System.Threading.Lock _lock = new();
+    private IReadOnlyList<SKTypeface>? _listed;
     private IReadOnlyList<SKTypeface>? _searched;
 
     /// <summary>One for the whole process, so that fonts are found and opened once however many runs it holds.</summary>
@@ -51,8 +52,8 @@ public sealed class SystemFonts : IGlyphOutlines
     }
 
     /// <summary>
-    /// The system's own choice of a plain upright face of normal weight. Only where it has none are this system's font
-    /// folders searched, plainest faces first.
+    /// The system's own choice of a plain upright face of normal weight. Where it makes none, the plainest of the faces
+    /// that its font manager lists, and only where none of those has the character, this system's font folders.
     /// </summary>
     private SKTypeface? FontWith(Rune character)
     {
@@ -64,8 +65,22 @@ public sealed class SystemFonts : IGlyphOutlines
             matched.Dispose();
         }
 
+        // Wine's own choice knows no face for Greek or Cyrillic, yet it lists the host's fonts, which have them.
+        _listed ??= FontFiles.PlainestFirst(ListedFaces());
+        if (_listed.FirstOrDefault(typeface => Has(typeface, character)) is { } listed)
+            return listed;
+
         _searched ??= FontFiles.PlainestFirst(FontFiles.OfThisSystem());
         return _searched.FirstOrDefault(typeface => Has(typeface, character));
+    }
+
+    /// <summary>The plain upright face of normal weight of each family that the system's font manager lists.</summary>
+    private static IEnumerable<SKTypeface> ListedFaces()
+    {
+        var manager = SKFontManager.Default;
+        return manager.GetFontFamilies()
+            .Select(family => manager.MatchFamily(family, SKFontStyle.Normal))
+            .OfType<SKTypeface>();
     }
 
     private static bool Has(SKTypeface typeface, Rune character)

@@ -32,6 +32,17 @@ public sealed class FontFilesTests
         ], ranked);
     }
 
+    [Fact]
+    public void Among_faces_of_one_style_those_that_declare_themselves_sans_come_first()
+    {
+        // Alike in weight, slant and width; only DejaVu Sans's own table calls it sans, and C059's says nothing.
+        string[] files = [DejaVu + "DejaVuSerif.ttf", Ghostscript + "C059-Roman.otf", DejaVu + "DejaVuSans.ttf"];
+
+        var ranked = FontFiles.PlainestFirst(files).Select(face => face.FamilyName);
+
+        Assert.Equal(["DejaVu Sans", "DejaVu Serif", "C059"], ranked);
+    }
+
     private static (string, int, SKFontStyleSlant, int) Style(SKTypeface face) =>
         (face.FamilyName, face.FontWeight, face.FontSlant, face.FontWidth);
 }
