@@ -37,6 +37,7 @@ open_window env PATH=/nowhere DOTNET_ROOT=/nowhere "$game" --data-dir "$data"
 eventually logged "Showing MainMenu"
 [ -z "${SCREENSHOTS:-}" ] || { sleep 1 && import -window root "$SCREENSHOTS/linux-notice.png"; }
 ! grep "cannot draw" "$log" || fail "the notice could not draw every letter of the data folder's name"
+grep "The lettering borrows 'Ω' from " "$log" || fail "the log does not say where the Greek letters came from"
 xdotool key Return
 eventually logged "Showing Tutorial"
 xdotool keydown d sleep 5 keyup d

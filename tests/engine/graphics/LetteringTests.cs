@@ -74,6 +74,18 @@ public sealed class LetteringTests
         Assert.Contains("U+0416 'Ж'", warning.Text);
     }
 
+    [Fact]
+    public void A_borrowed_character_names_the_face_it_came_from_once()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Outlines = new RecordingFonts() });
+
+        Set("Ж and Ж");
+        Set("Ж again");
+
+        var told = Assert.Single(game.LogLines, line => line.Text.Contains("borrows", StringComparison.Ordinal));
+        Assert.Equal((LogLevel.Info, "The lettering borrows 'Ж' from Recording Sans."), told);
+    }
+
     private static Letter[] Set(string text)
     {
         var layout = new TextLayout();
@@ -93,7 +105,7 @@ public sealed class LetteringTests
         public GlyphOutline? Find(Rune character)
         {
             Asked.Add(character);
-            return new GlyphOutline("M0-70H60V0H0Z", 60);
+            return new GlyphOutline("M0-70H60V0H0Z", 60, "Recording Sans");
         }
     }
 }

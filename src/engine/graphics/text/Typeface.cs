@@ -78,7 +78,11 @@ public sealed class Typeface : ConfigAsset
         if (_accented.TryGetValue(key, out var accented))
             return Accent(_glyphs[accented.Base], _marks[accented.Mark], accented.Shift);
         if (Runtime.Current.Options.Outlines?.Find(character) is { } outline)
+        {
+            // A letter that looks out of place is reported by players; this says which face to blame.
+            Log.Info($"The lettering borrows '{character}' from {outline.Font}.");
             return Glyph.FromOutline(this, outline);
+        }
 
         var shown = Rune.IsControl(character) ? "" : $" '{character}'";
         Log.Warning($"The lettering cannot draw U+{character.Value:X4}{shown}, so it shows a box in its place.");
