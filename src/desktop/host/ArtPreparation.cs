@@ -60,11 +60,7 @@ internal sealed class ArtPreparation : ScreenRenderer
     {
         var sprites = Runtime.Current.Content.LoadAll<Sprite>();
         _total = sprites.Count;
-        await Task.Run(() => Parallel.ForEach(sprites, sprite =>
-        {
-            cache.Get(sprite);
-            System.Threading.Interlocked.Increment(ref _painted);
-        }));
+        await BackgroundPainter.PaintAll(cache, sprites, () => System.Threading.Interlocked.Increment(ref _painted));
 
         // Painting leaves a great deal of garbage, which goes back to the system before the game grows.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

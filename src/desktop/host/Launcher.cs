@@ -82,19 +82,24 @@ public static class Launcher
             // Opening a window is mostly waiting for the graphics driver, and it touches no content.
             var preloading = Task.Run(() => runtime.Content.Load<Scene>(runtime.Content.Project.Scenes[0]));
             using var window = OpenWindow(runtime, meanwhile: preloading);
-            ArtPreparation.RunOnce(then: begin);
-            window.Run();
+            try
+            {
+                ArtPreparation.RunOnce(then: begin);
+                window.Run();
+            }
+            finally
+            {
+                // The game saves when it loses focus, so every way out of it goes through here. This comes before
+                // the window is taken down, since a fault in the libraries below can end the process there.
+                runtime.SetFocus(false);
+            }
+
             return false;
         }
         catch (Exception exception) when (exception is not (LaunchException or ContentException))
         {
             Log.Error(exception);
             return true;
-        }
-        finally
-        {
-            // The game saves when it loses focus, so every way out goes through here.
-            runtime.SetFocus(false);
         }
     }
 

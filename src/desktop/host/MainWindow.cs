@@ -58,6 +58,10 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         try
         {
             WindowSystems.SkipAbsent();
+
+            // The game reads no gamepad, and Wine's XInput can crash a closing game: the library's own thread may run
+            // on after the library is unloaded.
+            Sdl.SetHint("SDL_XINPUT_ENABLED", "0");
             var window = new MainWindow(runtime);
 
             // Without a display the window library quietly draws to nowhere, and the game would run unseen.
