@@ -17,8 +17,11 @@ public static class BackgroundPainter
         return Task.WhenAll(Enumerable.Range(0, Environment.ProcessorCount).Select(_ => Task.Factory.StartNew(
             () =>
             {
-                for (int i; (i = Interlocked.Increment(ref next)) < sprites.Count; painted())
+                while (Interlocked.Increment(ref next) is var i && i < sprites.Count)
+                {
                     cache.Get(sprites[i]);
+                    painted();
+                }
             },
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
