@@ -30,7 +30,7 @@ internal static class MacBundle
     private static uint OldestSystem(string programs, uint processor)
     {
         var asked = Directory.EnumerateFiles(programs)
-            .Select(file => MachO.MinimumSystem(File.ReadAllBytes(file), processor))
+            .Select(file => MachO.MinimumSystem(File.ReadAllBytes(file), Path.GetFileName(file), processor))
             .OfType<uint>()
             .ToArray();
         return asked.Length > 0

@@ -8,30 +8,25 @@ internal static class MachO
     public const uint Arm64 = 0x0100000C;
     public const uint Intel64 = 0x01000007;
 
-    private const uint Thin64 = 0xFEEDFACF;
-    private const uint Fat = 0xCAFEBABE;
     private const uint BuildVersion = 0x32;
     private const uint OlderMinimumVersion = 0x24;
-    private const int ThinHeaderSize = 32;
 
     /// <summary>
     /// The oldest macOS that the file's slice for the processor asks for, as its loader packs it (major in the high
     /// sixteen bits, then minor and patch); null when it is no program file of that processor.
     /// </summary>
-    public static uint? MinimumSystem(ReadOnlySpan<byte> file, uint processor)
+    public static uint? MinimumSystem(byte[] file, string name, uint processor)
     {
-        if (file.Length < ThinHeaderSize)
-            return null;
-        if (BinaryPrimitives.ReadUInt32BigEndian(file) == Fat)
-            return MinimumInFat(file, processor);
-        if (BinaryPrimitives.ReadUInt32LittleEndian(file) != Thin64
-            || BinaryPrimitives.ReadUInt32LittleEndian(file[4..]) != processor)
+        var slice = FatFile.Is(file)
+            ? FatFile.Split(file, name).FirstOrDefault(slice => slice.Processor == processor)?.Bytes
+            : file;
+        if (slice is null || !MachOLayout.IsThin(slice) || MachOLayout.Read(slice, name).Processor != processor)
             return null;
 
-        var (commands, offset) = (BinaryPrimitives.ReadUInt32LittleEndian(file[16..]), ThinHeaderSize);
-        for (var i = 0; i < commands && offset + 16 <= file.Length; i++)
+        var (commands, offset) = (BinaryPrimitives.ReadUInt32LittleEndian(slice.AsSpan(16)), MachOLayout.HeaderSize);
+        for (var i = 0; i < commands; i++)
         {
-            var command = file[offset..];
+            var command = slice.AsSpan(offset);
             var kind = BinaryPrimitives.ReadUInt32LittleEndian(command);
             if (kind == BuildVersion)
                 return BinaryPrimitives.ReadUInt32LittleEndian(command[12..]);
@@ -47,21 +42,4 @@ internal static class MachO
     public static string Name(uint version) => (version & 0xFF) == 0
         ? $"{version >> 16}.{(version >> 8) & 0xFF}"
         : $"{version >> 16}.{(version >> 8) & 0xFF}.{version & 0xFF}";
-
-    private static uint? MinimumInFat(ReadOnlySpan<byte> file, uint processor)
-    {
-        var slices = BinaryPrimitives.ReadUInt32BigEndian(file[4..]);
-        for (var i = 0; i < slices && 8 + 20 * (i + 1) <= file.Length; i++)
-        {
-            var slice = file.Slice(8 + 20 * i, 20);
-            if (BinaryPrimitives.ReadUInt32BigEndian(slice) != processor)
-                continue;
-
-            var (start, length) = (BinaryPrimitives.ReadUInt32BigEndian(slice[8..]),
-                BinaryPrimitives.ReadUInt32BigEndian(slice[12..]));
-            return start + length <= file.Length ? MinimumSystem(file.Slice((int)start, (int)length), processor) : null;
-        }
-
-        return null;
-    }
 }
