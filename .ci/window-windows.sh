@@ -37,8 +37,8 @@ PYTHON
 unzip -q "$archive" -d "$scratch/download"
 exe="$scratch/download/Boarded Up/BoardedUp.exe"
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
-# Wine 8's own fault: without this, .NET 10 dies at start in a finalizer of dynamic code, whatever program it runs.
-export DOTNET_EnableWriteXorExecute=0
+# The build itself must start under Wine 8, as a player's would, with no setting of the runtime's in the environment.
+unset DOTNET_EnableWriteXorExecute
 # The prefix needs neither Wine's own .NET Framework nor its browser, which it would otherwise offer to download.
 WINEDLLOVERRIDES="mscoree=;mshtml=" wineboot --init >/dev/null 2>&1
 user=$(id -un)
