@@ -28,6 +28,8 @@ AD_HOC = 0x2
 LINKER_SIGNED = 0x20000
 HASHES = {1: hashlib.sha1, 2: hashlib.sha256, 3: hashlib.sha256, 4: hashlib.sha384}
 SEAL = "_CodeSignature/CodeResources"
+# The oldest macOS that the .NET runtime inside the bundle is supported on, whatever less its programs ask for.
+OLDEST_SUPPORTED = "14.0"
 
 
 class Fault(Exception):
@@ -271,6 +273,9 @@ def check_archive(archive, say):
         if version_key(info["LSMinimumSystemVersion"]) < version_key(version_name(oldest)):
             raise Fault(f"Info.plist allows macOS {info['LSMinimumSystemVersion']}, but a library needs "
                         f"{version_name(oldest)}")
+        if version_key(info["LSMinimumSystemVersion"]) < version_key(OLDEST_SUPPORTED):
+            raise Fault(f"Info.plist allows macOS {info['LSMinimumSystemVersion']}, but the runtime is supported "
+                        f"from macOS {OLDEST_SUPPORTED} only")
         say(f"least system: macOS {info['LSMinimumSystemVersion']}")
 
 

@@ -8,6 +8,12 @@ namespace Workshop;
 /// </summary>
 internal static class MacBundle
 {
+    /// <summary>
+    /// The oldest macOS that the makers of the .NET runtime inside support, 14.0. Its programs ask for less, but on an
+    /// older system nobody answers for it, so such a Mac is better told plainly that the app needs a newer one.
+    /// </summary>
+    private const uint OldestSupportedSystem = 14 << 16;
+
     public static void Lay(string published, string icons, string bundle, string processor)
     {
         var contents = Path.Combine(bundle, "Contents");
@@ -26,7 +32,10 @@ internal static class MacBundle
         BundleSeal.Seal(bundle, processorType);
     }
 
-    /// <summary>The newest of the systems that the bundle's programs and libraries each ask for at least.</summary>
+    /// <summary>
+    /// The newest of the systems that the bundle's programs and libraries each ask for at least, and never older than
+    /// the oldest that the runtime is supported on.
+    /// </summary>
     private static uint OldestSystem(string programs, uint processor)
     {
         var asked = Directory.EnumerateFiles(programs)
@@ -34,7 +43,7 @@ internal static class MacBundle
             .OfType<uint>()
             .ToArray();
         return asked.Length > 0
-            ? asked.Max()
+            ? Math.Max(asked.Max(), OldestSupportedSystem)
             : throw new IOException($"'{programs}' holds no program for this processor, so it cannot be a Mac build.");
     }
 }
