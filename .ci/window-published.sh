@@ -14,15 +14,19 @@ game="$unpacked/Boarded Up/BoardedUp"
 [ "$(head -c 8 "$unpacked/Boarded Up/boarded-up.png" | od -An -tx1 | tr -d ' \n')" = 89504e470d0a1a0a ] ||
   fail "the archive has no icon"
 
-# The desktop entry, installed as the readme says, starts the game from the applications menu.
-entries="$scratch/applications"
-mkdir -p "$entries"
-(cd "$unpacked/Boarded Up" &&
-  sed "s|^Exec=.*|Exec=\"$PWD/BoardedUp\"|; s|^Icon=.*|Icon=$PWD/boarded-up.png|" boarded-up.desktop \
-    >"$entries/boarded-up.desktop")
-desktop-file-validate "$entries/boarded-up.desktop" || fail "the installed desktop entry is not valid"
-XDG_DATA_HOME="$scratch/home" gio launch "$entries/boarded-up.desktop"
-eventually grep -qs "Showing MainMenu" "$scratch/home/BoardedUp/game.log"
+# The desktop entry, installed by the readme's own steps in a home that has no applications folder yet, starts the
+# game from the applications menu.
+steps=$(awk '/^On Linux, the folder also holds/ { found = 1 } found && /^```$/ { fence++; next } found && fence == 1' \
+  README.md)
+[ -n "$steps" ] || fail "the readme shows no steps for the desktop entry"
+home="$scratch/home"
+mkdir "$home"
+(cd "$unpacked/Boarded Up" && env -u XDG_DATA_HOME HOME="$home" bash -euc "$steps") ||
+  fail "the readme's steps did not install the desktop entry"
+entry="$home/.local/share/applications/boarded-up.desktop"
+desktop-file-validate "$entry" || fail "the installed desktop entry is not valid"
+env -u XDG_DATA_HOME HOME="$home" gio launch "$entry"
+eventually grep -qs "Showing MainMenu" "$home/.local/share/BoardedUp/game.log"
 launched="^$unpacked/Boarded Up/BoardedUp\$"
 pkill -TERM -f "$launched"
 gone() { ! pgrep -f "$launched" >/dev/null; }
