@@ -42,6 +42,9 @@ public sealed class Runtime : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>What the player must still hear of if the game closes now; the host tells it after the last save.</summary>
+    public string? ExitNotice { get; internal set; }
+
     internal int TargetFrameRate { get; set; }
 
     internal int VerticalSyncCount { get; set; }
