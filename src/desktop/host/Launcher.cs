@@ -92,6 +92,10 @@ public static class Launcher
                 // The game saves when it loses focus, so every way out of it goes through here. This comes before
                 // the window is taken down, since a fault in the libraries below can end the process there.
                 runtime.SetFocus(false);
+
+                // Such as progress that this last save could not keep either, which the window showed until now.
+                if (runtime.ExitNotice is { } notice)
+                    Complaint.Tell(notice);
             }
 
             return false;

@@ -27,6 +27,12 @@ public static class Application
         set => Runtime.Current.ExitNotice = value;
     }
 
+    /// <summary>
+    /// True while the program takes the game down. The focus was lost first, and everything saved then: what is
+    /// destroyed now need not save again.
+    /// </summary>
+    public static bool IsClosing => Runtime.Current.IsClosing;
+
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 

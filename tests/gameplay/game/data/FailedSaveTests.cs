@@ -71,6 +71,20 @@ public sealed class FailedSaveTests : IDisposable
         Assert.Equal("", Notice.Text);
     }
 
+    [Fact]
+    public void Closing_the_game_in_a_level_tries_each_record_once()
+    {
+        _game.BootAsRegular();
+        _game.StartLevel(_game.Content.Load<LevelDataContainer>("levels/test-room").Data);
+        _game.RunUntilPlayable();
+        _game.ExpectError("Could not save");
+        Refuse("closed");
+
+        _game.Restart();
+
+        Assert.Single(_game.LogLines, line => line.Text.StartsWith("[DATA]: Could not save Shop Data."));
+    }
+
     private void Refuse(string refusal)
     {
         if (refusal == "folder")
