@@ -2,6 +2,8 @@
 # The game itself starts and closes cleanly, and refuses in plain words when it cannot start.
 source .ci/drive.sh
 
+is_gone() { ! xwininfo -id "$1" 2>/dev/null | grep -q "Map State: IsViewable"; }
+
 # Runs the game, which must fail without a stack trace and say what the pattern says.
 refuses() {
   local pattern=$1
@@ -51,3 +53,25 @@ grep -q ' ERROR .*A fault planted' "$scratch/fault/game.log" || fail "the log la
 grep -q ' ERROR .*had to stop' "$scratch/fault/game.log" || fail "the log does not say that the game stopped"
 [ -f "$scratch/fault/Shop Data.json" ] || fail "it saved nothing on the way out"
 echo "ok: the fault is logged at $scratch/fault/game.log, and the shop was saved"
+
+# A save that cannot be written on the way out is told where the player looks: on standard error, or in a box.
+mkdir -p "$scratch/blocked/Shop Data.json"
+open_window "$game" --data-dir "$scratch/blocked"
+eventually grep -q 'Showing MainMenu' "$scratch/blocked/game.log"
+kill -TERM "$running"
+! wait "$running" || true
+running=
+grep -q 'Your progress could not be saved: a folder named "Shop Data.json" is in the way. The folder is' "$told" ||
+  fail "the failed save was not told: $(cat "$told")"
+echo "ok: a save that failed on the way out is on standard error"
+"$game" --data-dir "$scratch/blocked" 2>/dev/null &
+running=$!
+window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Boarded Up$') || fail "no window opened"
+eventually grep -q 'Showing MainMenu' "$scratch/blocked/game.log"
+kill -TERM "$running"
+eventually is_gone "$window"
+eventually is_shown "Boarded Up"
+xdotool windowfocus --sync "$shown" key Return
+wait "$running"
+running=
+echo "ok: nobody reads standard error, so a box said that the progress could not be saved"

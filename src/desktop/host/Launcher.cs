@@ -81,17 +81,19 @@ public static class Launcher
 
             // Opening a window is mostly waiting for the graphics driver, and it touches no content.
             var preloading = Task.Run(() => runtime.Content.Load<Scene>(runtime.Content.Project.Scenes[0]));
-            using var window = OpenWindow(runtime, meanwhile: preloading);
-            try
+            using (var window = OpenWindow(runtime, meanwhile: preloading))
             {
-                ArtPreparation.RunOnce(then: begin);
-                window.Run();
-            }
-            finally
-            {
-                // The game saves when it loses focus, so every way out of it goes through here. This comes before
-                // the window is taken down, since a fault in the libraries below can end the process there.
-                runtime.SetFocus(false);
+                try
+                {
+                    ArtPreparation.RunOnce(then: begin);
+                    window.Run();
+                }
+                finally
+                {
+                    // The game saves when it loses focus, so every way out of it goes through here. This comes before
+                    // the window is taken down, since a fault in the libraries below can end the process there.
+                    runtime.SetFocus(false);
+                }
             }
 
             return false;
@@ -100,6 +102,13 @@ public static class Launcher
         {
             Log.Error(exception);
             return true;
+        }
+        finally
+        {
+            // Such as progress that the last save could not keep either, which the window showed until now. Only now,
+            // so that a box stands alone.
+            if (runtime.ExitNotice is { } notice)
+                Complaint.Tell(notice);
         }
     }
 

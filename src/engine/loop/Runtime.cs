@@ -42,6 +42,12 @@ public sealed class Runtime : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>True while the whole game is taken down, which is after the host's last focus change.</summary>
+    public bool IsClosing { get; private set; }
+
+    /// <summary>What the player must still hear of if the game closes now; the host tells it after the last save.</summary>
+    public string? ExitNotice { get; internal set; }
+
     internal int TargetFrameRate { get; set; }
 
     internal int VerticalSyncCount { get; set; }
@@ -101,6 +107,7 @@ public sealed class Runtime : IDisposable
         if (s_current != this)
             return;
 
+        IsClosing = true;
         Stage.Clear(keepSurvivors: false);
         Scheduler.Dispose();
         s_current = null;

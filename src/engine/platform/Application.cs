@@ -17,6 +17,22 @@ public static class Application
     /// <summary>The folder for everything that outlives the run.</summary>
     public static string DataFolder => Runtime.Current.Options.DataFolder;
 
+    /// <summary>
+    /// A line that the host tells the player, in its own way, if the game closes while it stands: whatever went wrong at
+    /// the last moment, such as progress that could not be saved. Null while there is nothing to tell.
+    /// </summary>
+    public static string? ExitNotice
+    {
+        get => Runtime.Current.ExitNotice;
+        set => Runtime.Current.ExitNotice = value;
+    }
+
+    /// <summary>
+    /// True while the program takes the game down. The focus was lost first, and everything saved then: what is
+    /// destroyed now need not save again.
+    /// </summary>
+    public static bool IsClosing => Runtime.Current.IsClosing;
+
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 

@@ -50,7 +50,6 @@ public static class Cache
         if (!Directory.Exists(root))
             return false;
 
-        Log.Warning($"The disk of \"{dataFolder}\" is full, so the cache makes way for the saves.");
         try
         {
             Directory.Delete(root, recursive: true);
@@ -60,6 +59,8 @@ public static class Cache
             // A file still open elsewhere stays; everything else has made room.
         }
 
+        // Only now is there room for the line in the log.
+        Log.Warning($"The disk of \"{dataFolder}\" is full, so the cache makes way for the saves.");
         return true;
     }
 

@@ -12,6 +12,8 @@ public class Disk
     private const int MacQuotaSpent = 69;
     private const int WindowsDiskFull = unchecked((int)0x80070070);
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int ReadOnlyFileSystem = 30;
+    private const int WindowsWriteProtected = unchecked((int)0x80070013);
 
     private static readonly int[] FullCodes = OperatingSystem.IsWindows()
         ? [WindowsDiskFull, WindowsHandleDiskFull]
@@ -47,4 +49,8 @@ public class Disk
 
     /// <summary>Whether the error says that the disk has no room left for the writer.</summary>
     public static bool IsFull(Exception error) => error is IOException && FullCodes.Contains(error.HResult);
+
+    /// <summary>Whether the error says that the writer may not write there: a folder closed to it, or a read-only disk.</summary>
+    public static bool IsClosed(Exception error) => error is UnauthorizedAccessException
+        || error is IOException && error.HResult == (OperatingSystem.IsWindows() ? WindowsWriteProtected : ReadOnlyFileSystem);
 }

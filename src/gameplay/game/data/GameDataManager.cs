@@ -34,6 +34,8 @@ public sealed class GameDataManager(
     private readonly SingleEventsData _singleEvents = singleEvents;
 
     private LevelData? _lastEditedLevel = lastEdited;
+    private bool _isLastEditedUnsaved;
+    private bool _isShopUnsaved;
     private GameSessionSavedData? _gameSessionData;
 
     /// <summary>Set by the boot before any other scene loads. See also <see cref="IsInitialized"/>.</summary>
@@ -53,7 +55,11 @@ public sealed class GameDataManager(
         set
         {
             _lastEditedLevel = value;
-            SaveFile.Attempt(FileNames.LastEditedLevel, () => SaveLastEditedLelvel(value));
+            var round = new SaveRound();
+            WriteLastEdited(round);
+
+            // One file kept says nothing of the others, which may still wait for room.
+            SaveTrouble.Settle(round.Failure ?? (HasUnsaved ? SaveTrouble.Current : null));
         }
     }
 
@@ -101,10 +107,14 @@ public sealed class GameDataManager(
             await LoadAnaliticsData());
     }
 
-    /// <summary>Writes the records that changed. One that cannot be written is tried again next time.</summary>
+    /// <summary>
+    /// Writes the records that changed. One that cannot be written is tried again next time, and until then the player
+    /// is told why.
+    /// </summary>
     public static Task Save()
     {
-        _instance?.SaveRecords();
+        if (_instance is { } manager)
+            SaveTrouble.Settle(manager.SaveRecords());
         return Task.CompletedTask;
     }
 
@@ -144,23 +154,34 @@ public sealed class GameDataManager(
         return Task.FromResult<LevelData?>(slot);
     }
 
-    private static void SaveIfDirty<T>(string fileName, T record, Action<T> write)
-        where T : SavedRecord
+    private bool HasUnsaved => _isLastEditedUnsaved || _isShopUnsaved || Records.Any(record => record.IsDirty);
+
+    private IEnumerable<SavedRecord> Records =>
+        [_completedLevels, _objectLocks, _gameSettings, _playerProperty, _uniqueQuests, _equipmentLocks, _economyData,
+            _singleEvents];
+
+    private void WriteLastEdited(SaveRound round)
     {
-        if (record.IsDirty && SaveFile.Attempt(fileName, () => write(record)))
-            record.IsDirty = false;
+        if (_lastEditedLevel is { } level)
+            _isLastEditedUnsaved = !round.Write(FileNames.LastEditedLevel, () => SaveLastEditedLelvel(level));
     }
 
-    private void SaveRecords()
+    private SaveFailure? SaveRecords()
     {
-        SaveIfDirty(FileNames.LevelsProgress, _completedLevels, SaveLevelsProgress);
-        SaveIfDirty(FileNames.ObjectLocks, _objectLocks, SaveObjectLocks);
-        SaveIfDirty(FileNames.GameSettings, _gameSettings, SaveGameSettings);
-        SaveIfDirty(FileNames.PlayerProperty, _playerProperty, SavePlayerProperty);
-        SaveIfDirty(FileNames.UniqueQuests, _uniqueQuests, SaveUniqueQuests);
-        SaveIfDirty(FileNames.EquipmentLocks, _equipmentLocks, SaveEquipmentLocks);
-        SaveIfDirty(FileNames.EcomonyData, _economyData, SaveEconomyData);
-        SaveFile.Attempt(FileNames.ShopData, () => SaveShopData(_shopData));
-        SaveIfDirty(FileNames.AnaliticsData, _singleEvents, SaveAnaliticsData);
+        var round = new SaveRound();
+        round.WriteIfDirty(FileNames.LevelsProgress, _completedLevels, SaveLevelsProgress);
+        round.WriteIfDirty(FileNames.ObjectLocks, _objectLocks, SaveObjectLocks);
+        round.WriteIfDirty(FileNames.GameSettings, _gameSettings, SaveGameSettings);
+        round.WriteIfDirty(FileNames.PlayerProperty, _playerProperty, SavePlayerProperty);
+        round.WriteIfDirty(FileNames.UniqueQuests, _uniqueQuests, SaveUniqueQuests);
+        round.WriteIfDirty(FileNames.EquipmentLocks, _equipmentLocks, SaveEquipmentLocks);
+        round.WriteIfDirty(FileNames.EcomonyData, _economyData, SaveEconomyData);
+        _isShopUnsaved = !round.Write(FileNames.ShopData, () => SaveShopData(_shopData));
+        round.WriteIfDirty(FileNames.AnaliticsData, _singleEvents, SaveAnaliticsData);
+
+        // The last edited level is written as soon as it is set; one that found no room then gets it now.
+        if (_isLastEditedUnsaved)
+            WriteLastEdited(round);
+        return round.Failure;
     }
 }

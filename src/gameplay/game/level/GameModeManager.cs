@@ -140,7 +140,8 @@ public sealed partial class GameModeManager : Component
         Timer.Dispose();
         Economy.UnregisterWallet(_wallet);
         _objectsRegistry.Dispose();
-        GameDataManager.Save().Forget();
+        if (!Application.IsClosing)
+            GameDataManager.Save().Forget();
     }
 
     private static Task<AdsResult> ShowInterstitial() => Ads.ShowAds(AdsType.Interstitial, "");

@@ -185,12 +185,19 @@ public sealed class SaveFileTests : IDisposable
         Disk.Current = new SmallDisk(_game.DataFolder, size: SmallDisk.Filled(_game.DataFolder));
         Saved.PlayerProperty.AcceptedPrivacyPolicy = true;
 
+        // The log shares the disk, and has room for the line only once the cache is gone.
+        bool? wasCacheThere = null;
+        void Watch(LogLevel level, string text) =>
+            wasCacheThere ??= text.Contains("makes way") ? Directory.Exists(PathOf("Cache")) : null;
+        Log.Written += Watch;
         _game.Restart();
         _game.Boot();
+        Log.Written -= Watch;
 
         Assert.True(Saved.PlayerProperty.AcceptedPrivacyPolicy);
         Assert.False(Directory.Exists(PathOf("Cache")));
         Assert.Contains(_game.LogLines, line => line.Text.Contains("the cache makes way for the saves"));
+        Assert.False(wasCacheThere);
     }
 
     [Fact]
