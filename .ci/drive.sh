@@ -35,6 +35,8 @@ is_shown() {
   return 1
 }
 
+is_gone() { ! xwininfo -id "$1" 2>/dev/null | grep -q "Map State: IsViewable"; }
+
 # The latest value that the workshop's witness has given for a name.
 value() { sed -n "s/^$1: //p" "$told" | tail -n 1; }
 

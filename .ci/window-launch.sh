@@ -2,8 +2,6 @@
 # The game itself starts and closes cleanly, and refuses in plain words when it cannot start.
 source .ci/drive.sh
 
-is_gone() { ! xwininfo -id "$1" 2>/dev/null | grep -q "Map State: IsViewable"; }
-
 # Runs the game, which must fail without a stack trace and say what the pattern says.
 refuses() {
   local pattern=$1

@@ -75,4 +75,20 @@ wait "$running" || true
 running=
 ! is_shown "Boarded Up" || fail "the box stayed open"
 echo "ok: a refusal at a double-click was shown in a message box"
+
+# A save that cannot be written on the way out is told in a box too, once the window is gone.
+mkdir -p "$scratch/blocked/Shop Data.json"
+wine start /wait /unix "$exe" --data-dir "Z:${scratch//\//\\}\\blocked" >/dev/null 2>&1 &
+running=$!
+eventually grep -qs "Showing MainMenu" "$scratch/blocked/game.log"
+window=$(xdotool search --onlyvisible --name '^Boarded Up$' | head -n 1)
+xdotool windowfocus --sync "$window" key alt+F4
+eventually is_gone "$window"
+eventually is_shown "Boarded Up"
+[ -z "${SCREENSHOTS:-}" ] || import -window root "$SCREENSHOTS/windows-save-box.png"
+xdotool windowfocus --sync "$shown" key Return
+wait "$running" || true
+running=
+grep -q 'Could not save Shop Data' "$scratch/blocked/game.log" || fail "the failed save is not in the log"
+echo "ok: a save that failed on the way out was shown in a message box"
 wineserver --kill
