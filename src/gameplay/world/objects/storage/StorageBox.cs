@@ -9,6 +9,9 @@ public sealed class StorageBox : GameObjectBase, IStorage
     private readonly List<IHumanPickableItem> _items = [];
     private readonly Dictionary<Body, Vector2> _positionsShift = [];
 
+    // A drag leaves the box as its phase has it: a closed box that took things in would lock them behind its door.
+    private bool _isOpen = true;
+
     [Authored] private GamePhase _allowTo = GamePhase.Preparing;
     [Authored] private Body _rigidbody = null!;
     [Authored] private Collider[] _colliders = null!;
@@ -86,7 +89,7 @@ public sealed class StorageBox : GameObjectBase, IStorage
             body.Simulated = true;
 
         _colliders.SetEnabled(true);
-        _area.Interactable = true;
+        _area.Interactable = _isOpen;
     }
 
     public void PrintLog() => Log.Info(string.Join(", \n", _items.Select(item => item.Body.SceneObject.Name)));
@@ -96,12 +99,12 @@ public sealed class StorageBox : GameObjectBase, IStorage
         if (gamePhase is not (GamePhase.Edit or GamePhase.Preparing))
             return;
 
-        var isOpen = gamePhase == GamePhase.Edit;
-        _area.Interactable = isOpen;
+        _isOpen = gamePhase == GamePhase.Edit;
+        _area.Interactable = _isOpen;
         foreach (var collider in _colliders)
-            collider.IsTrigger = isOpen;
+            collider.IsTrigger = _isOpen;
 
-        if (isOpen)
+        if (_isOpen)
         {
             _door?.SceneObject.IsActive = false;
             _door?.UnlockItems();
