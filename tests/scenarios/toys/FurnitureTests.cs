@@ -107,6 +107,7 @@ public sealed class FurnitureTests
         game.PressAt(HeadlessGame.OnScreen(from + new Vector2(0.3f, 0.6f)));
         game.MoveTo(HeadlessGame.OnScreen(from + new Vector2(-1.7f, 0.6f)), frames: 3);
         game.Run(0.5f);
+        Assert.InRange(Vector2.Distance(kitOffset, kit.Body.Position - cabinet.Transform.Position), 0, 0.01f);
         game.ReleaseAt(Fingers.PointerPosition);
         game.Run(1);
 

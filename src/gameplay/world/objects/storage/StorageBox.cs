@@ -9,6 +9,8 @@ public sealed class StorageBox : GameObjectBase, IStorage
     private readonly List<IHumanPickableItem> _items = [];
     private readonly Dictionary<Body, Vector2> _positionsShift = [];
 
+    private bool _isCarrying;
+
     // A drag leaves the box as its phase has it: a closed box that took things in would lock them behind its door.
     private bool _isOpen = true;
 
@@ -64,6 +66,7 @@ public sealed class StorageBox : GameObjectBase, IStorage
 
     public void OnPicked()
     {
+        _isCarrying = true;
         _area.Interactable = false;
         _positionsShift.Clear();
         foreach (var item in _items)
@@ -83,6 +86,7 @@ public sealed class StorageBox : GameObjectBase, IStorage
 
     public void OnRelease()
     {
+        _isCarrying = false;
         DropOntoSurface();
         OnMove();
         foreach (var body in _positionsShift.Keys)
@@ -93,6 +97,13 @@ public sealed class StorageBox : GameObjectBase, IStorage
     }
 
     public void PrintLog() => Log.Info(string.Join(", \n", _items.Select(item => item.Body.SceneObject.Name)));
+
+    // The finger's moves come before the dragger's, which also eases the box on after the finger has stopped.
+    protected override void OnLateFrame()
+    {
+        if (_isCarrying)
+            OnMove();
+    }
 
     protected override void OnGamePhaseChanged(GamePhase gamePhase)
     {
