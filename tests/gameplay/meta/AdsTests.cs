@@ -1,4 +1,5 @@
 using Data;
+using Engine.Input;
 using Meta;
 using Services;
 
@@ -79,15 +80,26 @@ public sealed class AdsTests : IDisposable
         Assert.Equal([AdsResult.Error, AdsResult.Error, AdsResult.Success], _results);
     }
 
-    [Fact]
-    public void When_the_network_does_not_start_the_stand_by_screen_serves_and_sometimes_fails()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_the_network_does_not_start_the_stand_by_screen_serves_and_sometimes_fails(bool byKey)
     {
         _game.BootAsRegular(() => _game.Find<OfflineAdNetwork>().Fault = Fault.Fail);
 
         for (var i = 1; i <= 12; i++)
         {
             Show(AdsType.Rewarded);
-            _game.Click("FinishAd");
+            if (byKey)
+            {
+                Assert.True(_game.CanPress("FinishAd", patience: 1));
+                _game.Press(Key.Escape);
+            }
+            else
+            {
+                _game.Click("FinishAd");
+            }
+
             _game.RunUntil(() => _results.Count == i);
         }
 

@@ -1,4 +1,5 @@
 using Data;
+using Engine.Input;
 using Humans;
 using Meta;
 using Services;
@@ -55,6 +56,7 @@ public sealed class InLevelOfferTests
 
     [Theory]
     [InlineData("Cancel", Fault.None, null, true)]
+    [InlineData("Escape", Fault.None, null, true)]
     [InlineData("Confirm", Fault.None, null, true)]
     [InlineData("Confirm", Fault.Fail, "StoreUnreachable", true)]
     [InlineData("Confirm", Fault.Crash, "stopped working", false)]
@@ -69,7 +71,16 @@ public sealed class InLevelOfferTests
             game.ExpectError(error);
 
         game.StartLevel(game.Content.Load<LevelDataContainer>("levels/test-room").Data);
-        game.Click($"Buttons/{answer}");
+        if (answer == "Escape")
+        {
+            Assert.True(game.CanPress("Buttons/Cancel", patience: 5));
+            game.Press(Key.Escape);
+        }
+        else
+        {
+            game.Click($"Buttons/{answer}");
+        }
+
         if (answer == "Confirm" && fault == Fault.None)
             game.Click("CloseReview");
 

@@ -18,11 +18,16 @@ public sealed class MainMenuTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void Declining_the_notice_closes_the_game_and_it_is_shown_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Declining_the_notice_closes_the_game_and_it_is_shown_again(bool byKey)
     {
         _game.Boot();
-        _game.Click("Decline");
+        if (byKey)
+            PressWhenUp("Decline", Key.Escape);
+        else
+            _game.Click("Decline");
         _game.RunUntil(() => _game.Runtime.QuitRequested);
         _game.Run(1);
         Assert.Equal("MainMenu", Scenes.CurrentName);
@@ -40,6 +45,24 @@ public sealed class MainMenuTests : IDisposable
         _game.Click("Accept");
 
         Assert.True(_game.CanPress("Levels/Play", patience: 1));
+    }
+
+    [Fact]
+    public void Escape_takes_the_free_tickets_and_then_the_smaller_gift_without_an_advertisement()
+    {
+        _game.Boot();
+        PressWhenUp("Accept", Key.Enter);
+        _game.Run(0.7f);
+        GameDataManager.Instance.PlayerProperty.CompletedLevels = 1;
+        _game.Restart();
+        _game.Boot();
+
+        PressWhenUp("FreeTickets/Panel/Buttons/Take", Key.Escape);
+        PressWhenUp("FirstGift/Panel/Buttons/TakeFree", Key.Escape);
+
+        Assert.True(_game.CanPress("Levels/Play", patience: 2));
+        Assert.Equal((150, 3), (Gold, Tickets));
+        Assert.IsType<MainMenuScreen>(Current);
     }
 
     [Fact]
@@ -246,4 +269,12 @@ public sealed class MainMenuTests : IDisposable
 
     private string[] TextsOf(string path) =>
         [.. _game.FindWidget(path).GetAllInChildren<Label>().Select(label => label.Text)];
+
+    /// <summary>Waits for a control, then presses a key in place of a finger.</summary>
+    private void PressWhenUp(string control, Key key)
+    {
+        Assert.True(_game.CanPress(control, patience: 15), control);
+        _game.Press(key);
+        _game.Run(1);
+    }
 }

@@ -1,4 +1,6 @@
 using Damageables;
+using Data;
+using Engine;
 using Engine.Graphics;
 using Engine.Input;
 using Game;
@@ -89,6 +91,35 @@ public sealed class FurnitureTests
         var groups = Scenes.FindAll<ContainersGroupSetter>().OrderBy(group => group.Transform.Position.X).ToList();
         Assert.Equal(areAdded ? [-5, 5] : [], groups.Select(group => group.Transform.Position.X));
         Assert.All(groups, group => Assert.Equal(group.Count, group.GetAllInChildren<PhysicsObject>().Length));
+    }
+
+    [Fact]
+    public void A_cabinet_is_moved_with_what_it_holds_as_the_countdown_starts_and_takes_in_nothing_afterwards()
+    {
+        using var game = new HeadlessGame();
+        game.BootAsRegular();
+        game.StartLevel(game.Content.Load<LevelDataContainer>("levels/mansion").Data);
+        game.RunUntil(() => game.Level.CurrentGamePhase == GamePhase.Preparing, seconds: 10);
+        var cabinet = Scenes.FindAll<StorageBox>().Single(box => box.SceneObject.Name == "Cabinet");
+        var kit = game.Find<MedicalKit>();
+        var (from, kitOffset) = (cabinet.Transform.Position, kit.Body.Position - cabinet.Transform.Position);
+
+        game.PressAt(HeadlessGame.OnScreen(from + new Vector2(0.3f, 0.6f)));
+        game.MoveTo(HeadlessGame.OnScreen(from + new Vector2(-1.7f, 0.6f)), frames: 3);
+        game.Run(0.5f);
+        Assert.InRange(Vector2.Distance(kitOffset, kit.Body.Position - cabinet.Transform.Position), 0, 0.01f);
+        game.ReleaseAt(Fingers.PointerPosition);
+        game.Run(1);
+
+        // The camera is still flying over the house, so the finger's way through the world is only roughly known.
+        Assert.InRange(from.X - cabinet.Transform.Position.X, 1, 3);
+        Assert.InRange(Vector2.Distance(kitOffset, kit.Body.Position - cabinet.Transform.Position), 0, 0.15f);
+        Assert.False(kit.IsAvailable);
+
+        // What is thrown in once the fight is on would be locked behind the glass for good.
+        var brick = game.Spawn<SimplePickableItem>("items/brick", cabinet.Transform.Position.X, 1.2f + from.Y);
+        game.Run(1.5f);
+        Assert.True(brick is { InStorage: false, IsAvailable: true });
     }
 
     [Fact]

@@ -9,6 +9,11 @@ public sealed class StorageBox : GameObjectBase, IStorage
     private readonly List<IHumanPickableItem> _items = [];
     private readonly Dictionary<Body, Vector2> _positionsShift = [];
 
+    private bool _isCarrying;
+
+    // A drag leaves the box as its phase has it: a closed box that took things in would lock them behind its door.
+    private bool _isOpen = true;
+
     [Authored] private GamePhase _allowTo = GamePhase.Preparing;
     [Authored] private Body _rigidbody = null!;
     [Authored] private Collider[] _colliders = null!;
@@ -61,6 +66,7 @@ public sealed class StorageBox : GameObjectBase, IStorage
 
     public void OnPicked()
     {
+        _isCarrying = true;
         _area.Interactable = false;
         _positionsShift.Clear();
         foreach (var item in _items)
@@ -80,28 +86,36 @@ public sealed class StorageBox : GameObjectBase, IStorage
 
     public void OnRelease()
     {
+        _isCarrying = false;
         DropOntoSurface();
         OnMove();
         foreach (var body in _positionsShift.Keys)
             body.Simulated = true;
 
         _colliders.SetEnabled(true);
-        _area.Interactable = true;
+        _area.Interactable = _isOpen;
     }
 
     public void PrintLog() => Log.Info(string.Join(", \n", _items.Select(item => item.Body.SceneObject.Name)));
+
+    // The finger's moves come before the dragger's, which also eases the box on after the finger has stopped.
+    protected override void OnLateFrame()
+    {
+        if (_isCarrying)
+            OnMove();
+    }
 
     protected override void OnGamePhaseChanged(GamePhase gamePhase)
     {
         if (gamePhase is not (GamePhase.Edit or GamePhase.Preparing))
             return;
 
-        var isOpen = gamePhase == GamePhase.Edit;
-        _area.Interactable = isOpen;
+        _isOpen = gamePhase == GamePhase.Edit;
+        _area.Interactable = _isOpen;
         foreach (var collider in _colliders)
-            collider.IsTrigger = isOpen;
+            collider.IsTrigger = _isOpen;
 
-        if (isOpen)
+        if (_isOpen)
         {
             _door?.SceneObject.IsActive = false;
             _door?.UnlockItems();
