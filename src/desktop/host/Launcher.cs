@@ -10,6 +10,11 @@ internal sealed class LaunchException(string message) : Exception(message);
 /// <summary>Runs the game from start to exit code, and turns whatever goes wrong into plain words.</summary>
 public static class Launcher
 {
+    private const string ProfileName = "launch.profile";
+
+    // Several times the notes of a launch, which come to about 150 KB.
+    private const long ProfileAllowance = 1 << 20;
+
     /// <param name="begin">Asks for the first scene.</param>
     public static int Run(string dataFolder, int seed, Action begin)
     {
@@ -120,12 +125,14 @@ public static class Launcher
     /// </summary>
     private static void CompileAhead()
     {
-        // The runtime writes its notes at the end, past the cache's own care for room.
+        // The runtime writes its notes as the game ends, past the cache's own care for room, so their room is kept
+        // from the start. One launch notes about as much as the last one did.
         var folder = Installation.CacheFolder("");
-        if (!Cache.HasRoomFor(folder, 0))
+        var last = new FileInfo(Path.Combine(folder, ProfileName));
+        if (!Cache.Reserve(folder, Math.Max(ProfileAllowance, 2 * (last.Exists ? last.Length : 0))))
             return;
 
         ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile("launch.profile");
+        ProfileOptimization.StartProfile(ProfileName);
     }
 }

@@ -178,6 +178,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_first_launch_that_fills_a_small_disk_leaves_the_margin_and_what_is_kept_for_the_exit()
+    {
+        const long keptForExit = 256 << 10;
+        Disk.Current = new SmallDisk(_game.DataFolder, size: Cache.MarginInBytes + (3 << 20));
+        _game.Boot();
+
+        Assert.True(Cache.Reserve(Installation.CacheFolder(""), keptForExit));
+        FillTheCache();
+
+        Assert.InRange(Disk.Current.FreeSpace(_game.DataFolder)!.Value, Cache.MarginInBytes + keptForExit, long.MaxValue);
+        Assert.NotEmpty(Directory.GetFiles(Installation.CacheFolder("art")));
+    }
+
+    [Fact]
     public void A_save_that_finds_the_disk_full_takes_the_room_of_the_cache()
     {
         _game.Boot();
@@ -432,16 +446,32 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    /// <summary>A disk of a given size, which the data folder's files fill, and which refuses a write past it.</summary>
+    /// <summary>
+    /// A disk of a given size, which the data folder's files fill in whole blocks, and which refuses a write past it.
+    /// </summary>
     private sealed class SmallDisk(string folder, long size) : Disk
     {
+        private const long BlockSize = 4096;
         private static readonly int FullCode = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
+        // A real disk tells its room as it stands at one instant, which a listing can only do between renames.
+        private readonly System.Threading.Lock _listing = new();
 
         public static long Filled(string folder) => Directory.Exists(folder)
             ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Sum(SizeOf)
             : 0;
 
-        public override long? FreeSpace(string path) => size - Filled(folder);
+        public override long? FreeSpace(string path)
+        {
+            lock (_listing)
+                return size - Filled(folder);
+        }
+
+        public override void Rename(string from, string to)
+        {
+            lock (_listing)
+                base.Rename(from, to);
+        }
 
         public override void Write(Stream file, byte[] bytes)
         {
@@ -455,7 +485,7 @@ public sealed class SaveFileTests : IDisposable
         {
             try
             {
-                return new FileInfo(file).Length;
+                return (new FileInfo(file).Length + BlockSize - 1) / BlockSize * BlockSize;
             }
             catch (FileNotFoundException)
             {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -89,16 +90,21 @@ public static class SaveFile
     }
 
     /// <summary>Runs a write and tells whether it worked; a failure is only logged.</summary>
-    public static bool Attempt(string what, Action write)
+    public static bool Attempt(string what, Action write) => Attempt(what, write, out _);
+
+    /// <summary>Runs a write and tells whether it worked; a failure is logged, and handed back.</summary>
+    public static bool Attempt(string what, Action write, [NotNullWhen(false)] out Exception? failure)
     {
         try
         {
             write();
+            failure = null;
             return true;
         }
         catch (Exception error) when (IsFailure(error))
         {
             Log.Error($"[DATA]: Could not save {what}. {error.Message}");
+            failure = error;
             return false;
         }
     }
