@@ -82,6 +82,8 @@ public static class Launcher
         using var runtime = new Runtime(Installation.Options(dataFolder, seed) with { OpenInBrowser = Browser.Open });
         try
         {
+            // Before anything paints, while no other copy of the game can write into the folder.
+            Cache.ClearParts(dataFolder);
             CompileAhead();
 
             // Opening a window is mostly waiting for the graphics driver, and it touches no content.

@@ -67,6 +67,29 @@ public static class Cache
         }
     }
 
+    /// <summary>
+    /// Deletes the parts of entries that a game ended while writing them. Only the game that holds the data folder may,
+    /// before it writes entries of its own.
+    /// </summary>
+    public static void ClearParts(string dataFolder)
+    {
+        var root = Path.Combine(dataFolder, FolderName);
+        try
+        {
+            if (!Directory.Exists(root))
+                return;
+            foreach (var file in Directory.EnumerateFiles(root, "*" + PartSuffix, SearchOption.AllDirectories))
+            {
+                if (IsPart(file))
+                    Forget(file);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What is left stays harmless, and is tried again at the next launch.
+        }
+    }
+
     /// <summary>Deletes the whole cache of the data folder, to give its room to a save; tells whether there was one.</summary>
     public static bool GiveUp(string dataFolder)
     {
@@ -100,6 +123,13 @@ public static class Cache
     }
 
     private static long Blocks(long bytes) => (bytes + BlockSize - 1) / BlockSize * BlockSize;
+
+    // The entry's name, the number of the thread that wrote it, and the suffix: nothing else in the folder is ours.
+    private static bool IsPart(string file)
+    {
+        var writer = Path.GetExtension(Path.GetFileNameWithoutExtension(file));
+        return writer.Length > 1 && !writer.AsSpan(1).ContainsAnyExceptInRange('0', '9');
+    }
 
     private static void Forget(string file)
     {
