@@ -163,6 +163,48 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(data.LastEditedLevel);
     }
 
+    // Reading any of these the plain way waits for a writer, reads for ever, or says that nothing is there.
+    [Theory]
+    [InlineData("a folder", 2, true)]
+    [InlineData("a pipe", 1, false)]
+    [InlineData("a device", 1, false)]
+    public async Task What_is_no_file_is_reported_at_each_launch_until_a_save_takes_its_place(
+        string what, int reports, bool sound)
+    {
+        var path = PathOf("Settings.json");
+        Make(what, path);
+        _game.ExpectError("It is no file");
+        if (what == "a folder")
+            _game.ExpectError("Could not save Settings");
+
+        // A reader that waits for a pipe's writer gets one after a while, so that the test fails rather than hangs.
+        GameDataManager data;
+        using (new System.Threading.Timer(_ => File.OpenWrite(path).Dispose(), null, 10_000, -1))
+            data = await Load();
+        Assert.True(data.GameSettings.Sound);
+        data.GameSettings.Sound = false;
+        await GameDataManager.Save();
+        _game.Restart();
+
+        Assert.Equal(sound, (await Load()).GameSettings.Sound);
+        Assert.Equal(reports, _game.LogLines.Count(line => line.Text.Contains("It is no file")));
+    }
+
+    private static void Make(string what, string path)
+    {
+        if (what == "a folder")
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no pipes or devices in a folder.");
+        if (what == "a device")
+            File.CreateSymbolicLink(path, "/dev/null");
+        else
+            System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+    }
+
     [Fact]
     public void On_a_disk_with_two_megabytes_free_a_first_launch_keeps_what_the_player_accepted()
     {
