@@ -145,6 +145,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("Shop Data.json", """{"_data":{"_keys":["a"],"_values":[{"_lastPurchase":9000000000000000000}]}}""")]
     [InlineData("Last Edited Level.json", """{"_id":"../Settings","_name":"a","_mapID":"a","_objects":[{}]}""")]
     [InlineData("Levels/a.json", """{"_objects":[{"_position":{"x":1e99,"y":0}}]}""")]
+    [InlineData("Levels/a.json", "")]
     public async Task An_unreadable_file_is_reported_and_kept_aside_once(string name, string text)
     {
         Directory.CreateDirectory(PathOf("Levels"));
@@ -203,6 +204,21 @@ public sealed class SaveFileTests : IDisposable
             File.CreateSymbolicLink(path, "/dev/null");
         else
             System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+    }
+
+    [Fact]
+    public async Task A_picture_without_its_level_is_passed_over_without_a_word()
+    {
+        Directory.CreateDirectory(PathOf("Levels"));
+        File.WriteAllText(PathOf($"Levels/{SaveExamples.LevelID}.png"), Picture("lone"));
+
+        for (var launch = 0; launch < 3; launch++)
+        {
+            _game.Restart();
+            Assert.Empty((await Load()).UserLevels);
+        }
+
+        Assert.DoesNotContain(_game.LogLines, line => line.Level == LogLevel.Error);
     }
 
     [Fact]
