@@ -19,9 +19,9 @@ public static class FileKinds
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
 
-    // The Linux call relative to the working folder, asking for the type and the size only.
+    // The Linux call relative to the working folder, asking for the type only.
     private const int WorkingFolder = -100;
-    private const uint TypeAndSize = 0x1 | 0x200;
+    private const uint TypeOnly = 0x1;
     private const int LinuxModeOffset = 28;
 
     // The Mac's file status starts with a 32-bit device, then the mode, the same on both processors.
@@ -50,26 +50,24 @@ public static class FileKinds
     /// <summary>Whether the path names a regular file; where the system cannot be asked, whether it has content.</summary>
     private static bool IsRegularOnUnix(string path)
     {
-        // Pipes, devices and sockets report no length, so an entry with content is a regular file wherever the system's
-        // own answer is out of reach. An empty one is then never opened, which is what matters.
         var status = new byte[256];
         try
         {
-            var failed = OperatingSystem.IsLinux() ? LinuxStatus(WorkingFolder, path, 0, TypeAndSize, status) != 0
+            // What the system cannot tell of, such as a link to nowhere, is nothing to open either.
+            if (OperatingSystem.IsLinux() ? LinuxStatus(WorkingFolder, path, 0, TypeOnly, status) != 0
                 : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? IntelMacStatus(path, status) != 0
-                : MacStatus(path, status) != 0;
-            if (!failed)
-            {
-                var mode = BitConverter.ToUInt16(status, OperatingSystem.IsLinux() ? LinuxModeOffset : MacModeOffset);
-                return (mode & TypeBits) == RegularType;
-            }
+                : MacStatus(path, status) != 0)
+                return false;
+
+            var mode = BitConverter.ToUInt16(status, OperatingSystem.IsLinux() ? LinuxModeOffset : MacModeOffset);
+            return (mode & TypeBits) == RegularType;
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
-            // An older C library, which the length answers for.
+            // An older C library. Pipes, devices and sockets report no length, so an entry with content is a regular
+            // file, and an empty one is never opened, which is what matters.
+            return new FileInfo(path).Length > 0;
         }
-
-        return new FileInfo(path).Length > 0;
     }
 
     [DllImport("libc", EntryPoint = "statx")]
