@@ -128,10 +128,11 @@ public static class Launcher
     private static void CompileAhead()
     {
         // The runtime writes its notes as the game ends, past the cache's own care for room, so their room is kept
-        // from the start. One launch notes about as much as the last one did.
+        // from the start. They replace the last launch's, which noted about as much.
         var folder = Installation.CacheFolder("");
         var last = new FileInfo(Path.Combine(folder, ProfileName));
-        if (!Cache.Reserve(folder, Math.Max(ProfileAllowance, 2 * (last.Exists ? last.Length : 0))))
+        var lastSize = last.Exists ? last.Length : 0;
+        if (!Cache.Reserve(folder, Math.Max(ProfileAllowance, 2 * lastSize) - lastSize))
             return;
 
         ProfileOptimization.SetProfileRoot(folder);
