@@ -10,6 +10,11 @@ internal sealed class LaunchException(string message) : Exception(message);
 /// <summary>Runs the game from start to exit code, and turns whatever goes wrong into plain words.</summary>
 public static class Launcher
 {
+    private const string ProfileName = "launch.profile";
+
+    // Several times the notes of a launch, which come to about 150 KB.
+    private const long ProfileAllowance = 1 << 20;
+
     /// <param name="begin">Asks for the first scene.</param>
     public static int Run(string dataFolder, int seed, Action begin)
     {
@@ -77,6 +82,8 @@ public static class Launcher
         using var runtime = new Runtime(Installation.Options(dataFolder, seed) with { OpenInBrowser = Browser.Open });
         try
         {
+            // Before anything paints, while no other copy of the game can write into the folder.
+            Cache.ClearParts(dataFolder);
             CompileAhead();
 
             // Opening a window is mostly waiting for the graphics driver, and it touches no content.
@@ -129,12 +136,15 @@ public static class Launcher
     /// </summary>
     private static void CompileAhead()
     {
-        // The runtime writes its notes at the end, past the cache's own care for room.
+        // The runtime writes its notes as the game ends, past the cache's own care for room, so their room is kept
+        // from the start. They replace the last launch's, which noted about as much.
         var folder = Installation.CacheFolder("");
-        if (!Cache.HasRoomFor(folder, 0))
+        var last = new FileInfo(Path.Combine(folder, ProfileName));
+        var lastSize = last.Exists ? last.Length : 0;
+        if (!Cache.Reserve(folder, Math.Max(ProfileAllowance, 2 * lastSize) - lastSize))
             return;
 
         ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile("launch.profile");
+        ProfileOptimization.StartProfile(ProfileName);
     }
 }

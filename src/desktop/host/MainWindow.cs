@@ -15,10 +15,14 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private const int UsualRefreshRate = 60;
     private const string NoDisplay = $"{Installation.Title} needs a display with OpenGL, and found none.";
 
+    // A request to close that the frame loop has not taken by then ends the game without it.
+    private static readonly TimeSpan TimeToAnswer = TimeSpan.FromSeconds(3);
+
     private readonly Runtime _runtime;
     private readonly GraphicsDeviceManager _graphics;
     private readonly FramePacer _pacer = new();
     private readonly Stack<IDisposable> _owned = new();
+    private readonly TaskCompletionSource _isClosing = new();
 
     // Painted while the window library starts and the graphics driver wakes up, which usually take longer.
     private Task<Raster>? _icon = Task.Run(WindowIcon.Paint);
@@ -50,7 +54,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
 
         // A closed terminal hangs up on the game it started, which is as good as being asked to close.
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
-            Own(PosixSignalRegistration.Create(signal, context => context.Cancel = _isAskedToClose = true));
+            Own(PosixSignalRegistration.Create(signal, AskToClose));
     }
 
     public static MainWindow Open(Runtime runtime)
@@ -91,7 +95,10 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         if (_isAskedToClose || _runtime.QuitRequested)
+        {
+            _isClosing.TrySetResult();
             Exit();
+        }
 
         // A frame never waits for the icon: when it has to be painted afresh, it comes a few frames late.
         if (_icon is { IsCompleted: true } icon)
@@ -133,6 +140,34 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
             owned.Dispose();
         base.Dispose(disposing);
     }
+
+    /// <summary>
+    /// Closes the game as its window's close button does, and ends it anyway if the frame loop is held up by something
+    /// that never comes.
+    /// </summary>
+    private void AskToClose(PosixSignalContext context)
+    {
+        context.Cancel = _isAskedToClose = true;
+        var signal = context.Signal;
+        new System.Threading.Thread(EndUnlessAnswered) { IsBackground = true, Name = "Closing" }.Start();
+
+        void EndUnlessAnswered()
+        {
+            if (_isClosing.Task.Wait(TimeToAnswer))
+                return;
+
+            Log.Warning($"The game did not answer {signal} within {TimeToAnswer.TotalSeconds} s, and ends unsaved.");
+            Environment.Exit(ExitCodeAfter(signal));
+        }
+    }
+
+    // What a shell reports of a program that a signal ended.
+    private static int ExitCodeAfter(PosixSignal signal) => 128 + signal switch
+    {
+        PosixSignal.SIGHUP => 1,
+        PosixSignal.SIGINT => 2,
+        _ => 15,
+    };
 
     private T Own<T>(T possession) where T : IDisposable
     {

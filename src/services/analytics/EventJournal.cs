@@ -34,6 +34,10 @@ public abstract class EventJournal : StandIn
 
         try
         {
+            // Opening a named pipe to write waits for a reader, which holds up the frame for as long as none comes.
+            if (FileKinds.Of(FilePath) == FileKind.Other)
+                throw new IOException("It is no file.");
+
             var file = new FileInfo(FilePath);
             file.Directory!.Create();
             if (file.Exists && file.Length + line.Length > _maxBytes)

@@ -92,6 +92,22 @@ public sealed class EconomyTests : IDisposable
         Assert.StartsWith("99 ", Journal.Names(journal)[^1]);
     }
 
+    [Fact]
+    public void A_journal_whose_file_is_a_pipe_drops_its_events_and_holds_up_nothing()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no pipes in a folder.");
+        var journal = _game.Find<OfflineAnalytics>();
+        Directory.CreateDirectory(Path.GetDirectoryName(journal.FilePath)!);
+        File.Delete(journal.FilePath);
+        System.Diagnostics.Process.Start("mkfifo", [journal.FilePath]).WaitForExit();
+
+        // A writer that waits for a reader gets one after a while, so that the test fails rather than hangs.
+        using (new System.Threading.Timer(_ => File.ReadAllBytes(journal.FilePath), null, 10_000, -1))
+            journal.Send("into_the_pipe");
+
+        Assert.Contains(_game.LogLines, line => line.Text.Contains("into_the_pipe was dropped. It is no file."));
+    }
+
     private static readonly Dictionary<string, (int Gold, int Tickets)> Goods = new()
     {
         ["coins_pack_1"] = (1000, 0),

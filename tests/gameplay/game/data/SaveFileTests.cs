@@ -145,6 +145,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("Shop Data.json", """{"_data":{"_keys":["a"],"_values":[{"_lastPurchase":9000000000000000000}]}}""")]
     [InlineData("Last Edited Level.json", """{"_id":"../Settings","_name":"a","_mapID":"a","_objects":[{}]}""")]
     [InlineData("Levels/a.json", """{"_objects":[{"_position":{"x":1e99,"y":0}}]}""")]
+    [InlineData("Levels/a.json", "")]
     public async Task An_unreadable_file_is_reported_and_kept_aside_once(string name, string text)
     {
         Directory.CreateDirectory(PathOf("Levels"));
@@ -163,6 +164,63 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(data.LastEditedLevel);
     }
 
+    // Reading any of these the plain way waits for a writer, reads for ever, or says that nothing is there.
+    [Theory]
+    [InlineData("a folder", 2, true)]
+    [InlineData("a pipe", 1, false)]
+    [InlineData("a device", 1, false)]
+    public async Task What_is_no_file_is_reported_at_each_launch_until_a_save_takes_its_place(
+        string what, int reports, bool sound)
+    {
+        var path = PathOf("Settings.json");
+        Make(what, path);
+        _game.ExpectError("It is no file");
+        if (what == "a folder")
+            _game.ExpectError("Could not save Settings");
+
+        // A reader that waits for a pipe's writer gets one after a while, so that the test fails rather than hangs.
+        GameDataManager data;
+        using (new System.Threading.Timer(_ => File.OpenWrite(path).Dispose(), null, 10_000, -1))
+            data = await Load();
+        Assert.True(data.GameSettings.Sound);
+        data.GameSettings.Sound = false;
+        await GameDataManager.Save();
+        _game.Restart();
+
+        Assert.Equal(sound, (await Load()).GameSettings.Sound);
+        Assert.Equal(reports, _game.LogLines.Count(line => line.Text.Contains("It is no file")));
+    }
+
+    private static void Make(string what, string path)
+    {
+        if (what == "a folder")
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no pipes or devices in a folder.");
+        if (what == "a device")
+            File.CreateSymbolicLink(path, "/dev/null");
+        else
+            System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+    }
+
+    [Fact]
+    public async Task A_picture_without_its_level_is_passed_over_without_a_word()
+    {
+        Directory.CreateDirectory(PathOf("Levels"));
+        File.WriteAllText(PathOf($"Levels/{SaveExamples.LevelID}.png"), Picture("lone"));
+
+        for (var launch = 0; launch < 3; launch++)
+        {
+            _game.Restart();
+            Assert.Empty((await Load()).UserLevels);
+        }
+
+        Assert.DoesNotContain(_game.LogLines, line => line.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void On_a_disk_with_two_megabytes_free_a_first_launch_keeps_what_the_player_accepted()
     {
@@ -175,6 +233,20 @@ public sealed class SaveFileTests : IDisposable
         _game.Boot();
 
         Assert.True(Saved.PlayerProperty.AcceptedPrivacyPolicy);
+    }
+
+    [Fact]
+    public void A_first_launch_that_fills_a_small_disk_leaves_the_margin_and_what_is_kept_for_the_exit()
+    {
+        const long keptForExit = 256 << 10;
+        Disk.Current = new SmallDisk(_game.DataFolder, size: Cache.MarginInBytes + (3 << 20));
+        _game.Boot();
+
+        Assert.True(Cache.Reserve(Installation.CacheFolder(""), keptForExit));
+        FillTheCache();
+
+        Assert.InRange(Disk.Current.FreeSpace(_game.DataFolder)!.Value, Cache.MarginInBytes + keptForExit, long.MaxValue);
+        Assert.NotEmpty(Directory.GetFiles(Installation.CacheFolder("art")));
     }
 
     [Fact]
@@ -439,16 +511,32 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    /// <summary>A disk of a given size, which the data folder's files fill, and which refuses a write past it.</summary>
+    /// <summary>
+    /// A disk of a given size, which the data folder's files fill in whole blocks, and which refuses a write past it.
+    /// </summary>
     private sealed class SmallDisk(string folder, long size) : Disk
     {
+        private const long BlockSize = 4096;
         private static readonly int FullCode = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
+        // A real disk tells its room as it stands at one instant, which a listing can only do between renames.
+        private readonly System.Threading.Lock _listing = new();
 
         public static long Filled(string folder) => Directory.Exists(folder)
             ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Sum(SizeOf)
             : 0;
 
-        public override long? FreeSpace(string path) => size - Filled(folder);
+        public override long? FreeSpace(string path)
+        {
+            lock (_listing)
+                return size - Filled(folder);
+        }
+
+        public override void Rename(string from, string to)
+        {
+            lock (_listing)
+                base.Rename(from, to);
+        }
 
         public override void Write(Stream file, byte[] bytes)
         {
@@ -462,7 +550,7 @@ public sealed class SaveFileTests : IDisposable
         {
             try
             {
-                return new FileInfo(file).Length;
+                return (new FileInfo(file).Length + BlockSize - 1) / BlockSize * BlockSize;
             }
             catch (FileNotFoundException)
             {

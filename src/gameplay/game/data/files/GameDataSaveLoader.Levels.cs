@@ -68,18 +68,22 @@ public static partial class GameDataSaveLoader
         if (id.Length == 0)
             return null;
 
-        var unreadable = false;
-        if (IsPlainLevelID(id))
+        if (!IsPlainLevelID(id))
         {
-            SaveFile.Settle(GetFullImagePath(id), IsWholePicture);
-            if (SaveFile.Read<SavedLevelData>(GetFullDataPath(id), out unreadable) is { } record)
-                return ToLevel(id, record);
+            if (files.Any(file => IdOf(file) == id && !SaveFile.IsKeptBeside(file)))
+                Log.Error($"[DATA]: The level \"{id}\" cannot be read and is left out.");
+            return null;
         }
 
-        // A first save cut short leaves only a temporary file, which reading has settled, and an unreadable level
-        // has been reported as it was read: neither is a level that was left out.
-        if (!unreadable && files.Any(file => IdOf(file) == id && !SaveFile.IsKeptBeside(file)))
-            Log.Error($"[DATA]: The level \"{id}\" cannot be read and is left out.");
+        SaveFile.Settle(GetFullImagePath(id), IsWholePicture);
+        var path = GetFullDataPath(id);
+        if (SaveFile.Read<SavedLevelData>(path, out var unreadable) is { } record)
+            return ToLevel(id, record);
+
+        // Unlike a record of settings, a level has no defaults to start from, so an empty one is as good as unreadable.
+        // Without a record there is no level: a picture alone, or what a first save cut short left, is passed over.
+        if (!unreadable && FileKinds.Of(path) == FileKind.Empty)
+            SaveFile.SetAside(path, "It is empty.");
         return null;
     }
 

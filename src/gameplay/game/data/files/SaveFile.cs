@@ -26,28 +26,44 @@ public static class SaveFile
     public static T? Read<T>(string path)
         where T : class => Read<T>(path, out _);
 
-    /// <param name="unreadable">Whether there was a file that could not be read, which has been reported.</param>
+    /// <param name="unreadable">Whether there was something that could not be read, which has been reported.</param>
     public static T? Read<T>(string path, out bool unreadable)
         where T : class
     {
         unreadable = false;
         Settle(path, IsWhole<T>);
-        if (!File.Exists(path))
-            return null;
+        switch (FileKinds.Of(path))
+        {
+            case FileKind.None or FileKind.Empty:
+                return null;
+            case FileKind.Other:
+                // Left where it is: it cannot be told apart from another by its content, and a save replaces it.
+                Log.Error($"[DATA]: Could not read \"{path}\". It is no file.");
+                unreadable = true;
+                return null;
+        }
 
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            return bytes.Length == 0 ? null : SaveJson.Read<T>(bytes);
+            return SaveJson.Read<T>(File.ReadAllBytes(path));
         }
         catch (Exception error) when (IsFailure(error))
         {
-            Log.Error($"[DATA]: Could not read \"{path}\". {error.Message}");
+            SetAside(path, error.Message);
             unreadable = true;
-            AwaitingRescue.Add(path);
-            Attempt($"\"{path}\" under another name", () => Rescue(path));
             return null;
         }
+    }
+
+    /// <summary>
+    /// Reports a file that holds no record and moves it out of the way, so that the player can still find what was in it
+    /// and it is reported only once.
+    /// </summary>
+    public static void SetAside(string path, string why)
+    {
+        Log.Error($"[DATA]: Could not read \"{path}\". {why}");
+        AwaitingRescue.Add(path);
+        Attempt($"\"{path}\" under another name", () => Rescue(path));
     }
 
     /// <summary>
@@ -116,12 +132,14 @@ public static class SaveFile
     public static void Settle(string path, Func<string, bool> isWhole)
     {
         var temporary = path + TemporarySuffix;
-        if (!File.Exists(temporary))
+        var kind = FileKinds.Of(temporary);
+        if (kind == FileKind.None)
             return;
 
         try
         {
-            if (!File.Exists(path) && isWhole(temporary))
+            // Only a regular file can be a write cut short, and only a file can be read to tell whether it is whole.
+            if (kind == FileKind.Regular && FileKinds.Of(path) == FileKind.None && isWhole(temporary))
                 Disk.Rename(temporary, path);
             else
                 File.Delete(temporary);
@@ -151,7 +169,7 @@ public static class SaveFile
     {
         // A rename needs no room, so that neither a file too large to copy nor a full disk keeps the record from
         // starting afresh. Named after its content, so that no file set aside hides another.
-        if (File.Exists(path))
+        if (FileKinds.Of(path) is FileKind.Regular or FileKind.Empty)
             Disk.Rename(path, path + AsideSuffix + Fingerprint(path));
 
         AwaitingRescue.Remove(path);
