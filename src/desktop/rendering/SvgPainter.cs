@@ -32,15 +32,22 @@ public static class SvgPainter
         if (svg.FromSvg(sprite.Svg) is not { CullRect.IsEmpty: false } picture)
             return raster;
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        // Skia paints straight into the raster's own pixels, which the collector takes back. A bitmap of Skia's own
+        // would come from the native heap, which keeps what each thread frees for that thread to use again, so every
+        // thread that had painted would go on holding room for the largest pictures it had painted.
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = GCHandle.Alloc(raster.Pixels, GCHandleType.Pinned);
+        try
         {
-            canvas.Clear();
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            using var surface = SKSurface.Create(info, pixels.AddrOfPinnedObject(), info.RowBytes);
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+        finally
+        {
+            pixels.Free();
         }
 
-        bitmap.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
         return raster;
     }
 }
