@@ -11,6 +11,13 @@ public static class SvgPainter
     /// <summary>Backdrops are painted more coarsely, so that a few of them cannot fill the atlas.</summary>
     private const int LongestSide = 2032;
 
+    /// <summary>
+    /// How many sprites are worth painting at once. Painting makes garbage as fast as it paints, and the collections
+    /// that take it back stop every thread, so that beyond a few at once the art is done hardly sooner; but each
+    /// sprite in hand holds buffers of its own, and each thread that paints a native heap of its own.
+    /// </summary>
+    public static int MostAtOnce { get; } = Math.Min(Environment.ProcessorCount, 4);
+
     public static (int Width, int Height) SizeOf(Sprite sprite)
     {
         var size = sprite.Size * Sprite.SvgUnits * sprite.Density;
