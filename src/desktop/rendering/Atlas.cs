@@ -67,6 +67,7 @@ public sealed class Atlas(GraphicsDevice device, RasterCache cache) : IDisposabl
         var painted = _newcomers.OrderByDescending(sprite => sprite.Size.Y)
             .AsParallel()
             .AsOrdered()
+            .WithDegreeOfParallelism(SvgPainter.MostAtOnce)
             .Select(sprite => (Sprite: sprite, Raster: cache.Get(sprite)));
         foreach (var (sprite, raster) in painted)
             _regions[sprite] = Add(sprite, raster);

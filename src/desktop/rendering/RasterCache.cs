@@ -28,31 +28,32 @@ public sealed class RasterCache(string? folder)
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{width}x{height} {sprite.Svg}"));
         var path = Path.Combine(folder, Convert.ToHexStringLower(hash, 0, 16));
 
-        var raster = new Raster(width, height);
-        if (TryRead(path, raster))
-            return raster;
+        if (TryRead(path, width, height) is { } cached)
+            return cached;
 
-        raster = SvgPainter.Paint(sprite, width, height);
+        var raster = SvgPainter.Paint(sprite, width, height);
         TryWrite(path, raster);
         return raster;
     }
 
-    private static bool TryRead(string path, Raster raster)
+    private static Raster? TryRead(string path, int width, int height)
     {
+        // A first launch paints every sprite, and a raster made for a file that is not there would only be garbage.
         if (!File.Exists(path))
-            return false;
+            return null;
 
         try
         {
+            var raster = new Raster(width, height);
             using var stream = new ZLibStream(File.OpenRead(path), CompressionMode.Decompress);
             stream.ReadExactly(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
 
             // Reading past the end is what verifies the checksum.
-            return stream.ReadByte() < 0;
+            return stream.ReadByte() < 0 ? raster : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return false;
+            return null;
         }
     }
 

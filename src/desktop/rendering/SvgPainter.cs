@@ -11,6 +11,13 @@ public static class SvgPainter
     /// <summary>Backdrops are painted more coarsely, so that a few of them cannot fill the atlas.</summary>
     private const int LongestSide = 2032;
 
+    /// <summary>
+    /// How many sprites are worth painting at once. Painting makes garbage as fast as it paints, and the collections
+    /// that take it back stop every thread, so that beyond a few at once the art is done hardly sooner; but each
+    /// sprite in hand holds buffers of its own, and each thread that paints a native heap of its own.
+    /// </summary>
+    public static int MostAtOnce { get; } = Math.Min(Environment.ProcessorCount, 4);
+
     public static (int Width, int Height) SizeOf(Sprite sprite)
     {
         var size = sprite.Size * Sprite.SvgUnits * sprite.Density;
@@ -32,15 +39,22 @@ public static class SvgPainter
         if (svg.FromSvg(sprite.Svg) is not { CullRect.IsEmpty: false } picture)
             return raster;
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        // Skia paints straight into the raster's own pixels, which the collector takes back. A bitmap of Skia's own
+        // would come from the native heap, which keeps what each thread frees for that thread to use again, so every
+        // thread that had painted would go on holding room for the largest pictures it had painted.
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = GCHandle.Alloc(raster.Pixels, GCHandleType.Pinned);
+        try
         {
-            canvas.Clear();
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            using var surface = SKSurface.Create(info, pixels.AddrOfPinnedObject(), info.RowBytes);
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+        finally
+        {
+            pixels.Free();
         }
 
-        bitmap.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
         return raster;
     }
 }

@@ -46,6 +46,22 @@ public sealed class ArtFileTests
         Assert.Equal(painted, new RasterCache(Path.Combine(entry, "under-a-file")).Get(Sprite.Glow).Pixels);
     }
 
+    [Fact]
+    public void A_sprite_missing_from_the_cache_is_painted_into_one_raster_and_no_more()
+    {
+        using var game = new HeadlessGame();
+        var largest = game.Content.LoadAll<Sprite>().MaxBy(sprite => sprite.Size.X * sprite.Size.Y)!;
+        var (width, height) = SvgPainter.SizeOf(largest);
+        var pixelBytes = 4L * width * height;
+
+        // A first launch does this for every sprite at once, and a second raster of each is a great deal of garbage.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        new RasterCache(game.DataFolder).Get(largest);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(made, pixelBytes, pixelBytes * 3 / 2);
+    }
+
     private static IReadOnlyList<ContentProblem> ProblemsOf(HeadlessGame game)
     {
         try
