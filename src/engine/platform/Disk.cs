@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// The steps of writing a file that can fail, apart from one another so that each failure can be rehearsed, and the
-/// room left on a disk. The saves and the cache both write through the one in use.
+/// The steps of reading and writing a file that can fail, apart from one another so that each failure can be
+/// rehearsed, and the room left on a disk. The saves and the cache both write through the one in use.
 /// </summary>
 public class Disk
 {
@@ -21,6 +21,8 @@ public class Disk
 
     /// <summary>The one that the game writes through.</summary>
     public static Disk Current { get; set; } = new();
+
+    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
     public virtual Stream Create(string path) => new FileStream(path, FileMode.Create, FileAccess.Write);
 

@@ -15,6 +15,8 @@ public sealed class FailedSaveTests : IDisposable
         { "full", "the disk is full" },
         { "closed", "the folder cannot be written" },
         { "folder", "a folder named \"Settings.json\" is in the way" },
+        { "temporary folder", "a folder named \"Settings.json.tmp\" is in the way" },
+        { "file", "\"Settings.json\" may not be written over" },
     };
 
     private SaveFailureNotice Notice => _game.Find<SaveFailureNotice>();
@@ -85,20 +87,43 @@ public sealed class FailedSaveTests : IDisposable
         Assert.Single(_game.LogLines, line => line.Text.StartsWith("[DATA]: Could not save Shop Data."));
     }
 
+    [Fact]
+    public void A_record_that_can_be_neither_read_nor_moved_aside_is_named_and_kept_as_it_is()
+    {
+        _game.BootAsRegular();
+        _game.ExpectError("[DATA]");
+        File.WriteAllText(SettingsPath, "another account's");
+        Disk.Current = new RefusingDisk(Denied, refusesCreating: false, refusesRenaming: true, refusesReading: true);
+
+        _game.Restart();
+        _game.BootAsRegular();
+        GameDataManager.Instance.GameSettings.Sound = false;
+        LoseFocus();
+
+        Assert.Single(_game.LogLines, line => line.Text.StartsWith($"[DATA]: Could not read \"{SettingsPath}\"."));
+        Assert.Equal("Your progress could not be saved: \"Settings.json\" can be neither read nor moved aside.\n"
+            + _game.DataFolder, Notice.Text);
+        Assert.Equal("another account's", File.ReadAllText(SettingsPath));
+    }
+
+    private static UnauthorizedAccessException Denied => new("Access to the path is denied.");
+
     private void Refuse(string refusal)
     {
-        if (refusal == "folder")
-            Directory.CreateDirectory(SettingsPath);
+        if (refusal is "folder" or "temporary folder")
+            Directory.CreateDirectory(refusal == "folder" ? SettingsPath : SettingsPath + ".tmp");
+        else if (refusal == "file")
+            Disk.Current = new RefusingDisk(Denied, refusesCreating: false, refusesRenaming: true);
         else
             Disk.Current = new RefusingDisk(refusal == "full" ? new IOException("No space left on device", FullCode)
-                : new UnauthorizedAccessException("Access to the path is denied."));
+                : Denied);
     }
 
     private void Allow()
     {
         Disk.Current = new Disk();
-        if (Directory.Exists(SettingsPath))
-            Directory.Delete(SettingsPath);
+        foreach (var folder in new[] { SettingsPath, SettingsPath + ".tmp" }.Where(Directory.Exists))
+            Directory.Delete(folder);
     }
 
     private void LoseFocus()
@@ -107,9 +132,20 @@ public sealed class FailedSaveTests : IDisposable
         _game.RunFrames(1);
     }
 
-    /// <summary>A disk that takes no file at all.</summary>
-    private sealed class RefusingDisk(Exception refusal) : Disk
+    /// <summary>A disk that takes no file at all, or refuses other steps, as the player's account may be refused.</summary>
+    private sealed class RefusingDisk(
+        Exception refusal, bool refusesCreating = true, bool refusesRenaming = false, bool refusesReading = false)
+        : Disk
     {
-        public override Stream Create(string path) => throw refusal;
+        public override Stream Create(string path) => refusesCreating ? throw refusal : base.Create(path);
+
+        public override void Rename(string from, string to)
+        {
+            if (refusesRenaming)
+                throw refusal;
+            base.Rename(from, to);
+        }
+
+        public override byte[] Read(string path) => refusesReading ? throw refusal : base.Read(path);
     }
 }

@@ -15,6 +15,12 @@ namespace Gameplay.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
+    // With the suffix of a file set aside, longer than any disk takes a name.
+    private const string LongName =
+        "a-level-named-at-such-length-that-nothing-can-be-added-to-its-name-without-passing-what-a-disk-takes-"
+        + "a-level-named-at-such-length-that-nothing-can-be-added-to-its-name-without-passing-what-a-disk-takes-"
+        + "and-on-to-its-two-hundred-and-forty-fifth-b";
+
     private readonly HeadlessGame _game = new();
 
     private static GameDataManager Saved => GameDataManager.Instance;
@@ -146,6 +152,9 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("Last Edited Level.json", """{"_id":"../Settings","_name":"a","_mapID":"a","_objects":[{}]}""")]
     [InlineData("Levels/a.json", """{"_objects":[{"_position":{"x":1e99,"y":0}}]}""")]
     [InlineData("Levels/a.json", "")]
+    [InlineData("Shop Data.json", """{"asd":"sdf"}""")]
+    [InlineData("Levels/a.json", """{"":0,"a":[]}""")]
+    [InlineData($"Levels/{LongName}.json", "{")]
     public async Task An_unreadable_file_is_reported_and_kept_aside_once(string name, string text)
     {
         Directory.CreateDirectory(PathOf("Levels"));
@@ -297,17 +306,67 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public async Task An_unreadable_file_that_could_not_be_set_aside_is_not_written_over()
+    public async Task An_unreadable_file_that_could_not_be_set_aside_is_told_once_and_not_written_over()
     {
         File.WriteAllText(PathOf("Settings.json"), "precious");
         _game.ExpectError("[DATA]");
         Disk.Current = new FailingDisk(nameof(Disk.Rename), afterwards: false, "unreadable");
 
         (await Load()).GameSettings.Sound = false;
+        var told = Assert.Single(_game.LogLines, line => line.Level == LogLevel.Error).Text;
         await GameDataManager.Save();
 
         Assert.Equal("precious", Read("Settings.json"));
+        Assert.Contains("Nor could it be moved aside", told);
     }
+
+    [Fact]
+    public async Task A_record_that_this_account_may_not_read_is_set_aside_unread_and_saved_again()
+    {
+        SaveExamples.WriteAll(_game.DataFolder);
+        var original = SaveExamples.Files["Shop Data.json"];
+        _game.ExpectError("[DATA]");
+        Disk.Current = new ClosedFileDisk("Shop Data.json");
+
+        var data = await Load();
+        Disk.Current = new Disk();
+        data.ShopDataStorage.GetItemData("shop_free_gift").StampShow(new DateTime(50));
+        await GameDataManager.Save();
+
+        var told = Assert.Single(_game.LogLines, line => line.Level == LogLevel.Error).Text;
+        Assert.StartsWith($"[DATA]: Could not read \"{PathOf("Shop Data.json")}\". Access to the path", told);
+        var aside = Assert.Single(Directory.GetFiles(_game.DataFolder, "Shop Data.json.unreadable-*"));
+        Assert.Contains($"It is kept as \"{Path.GetFileName(aside)}\".", told);
+        Assert.Equal(original, File.ReadAllText(aside));
+        Assert.Contains("\"_lastShow\":50", Read("Shop Data.json"));
+    }
+
+    [Fact]
+    public async Task A_level_whose_name_is_no_text_is_told()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux keeps names that are no text.");
+        Directory.CreateDirectory(PathOf("Levels"));
+        Shell(@"printf '{' > ""$1/Levels/$(printf 'a\377')"".json");
+        _game.ExpectError("[DATA]");
+
+        try
+        {
+            Assert.Empty((await Load()).UserLevels);
+        }
+        finally
+        {
+            // Nor can the game's own clearing up name it.
+            Shell(@"rm ""$1/Levels/$(printf 'a\377')"".json");
+        }
+
+        var told = Assert.Single(_game.LogLines, line => line.Level == LogLevel.Error).Text;
+        Assert.Equal(
+            $"[DATA]: Could not read \"{PathOf("Levels")}/a\uFFFD.json\". Its name is not UTF-8 text, so it cannot be opened.",
+            told);
+    }
+
+    private void Shell(string command) =>
+        System.Diagnostics.Process.Start("sh", ["-c", command, "-", _game.DataFolder])!.WaitForExit();
 
     [Fact]
     public void Whatever_the_files_hold_the_game_boots_and_what_it_could_not_read_is_still_there()
@@ -509,6 +568,14 @@ public sealed class SaveFileTests : IDisposable
             FileAtFailure = File.Exists(target) ? File.ReadAllText(target) : null;
             throw new IOException("The disk is full.");
         }
+    }
+
+    /// <summary>A disk on which this account may not read one file, as where another account owns it.</summary>
+    private sealed class ClosedFileDisk(string name) : Disk
+    {
+        public override byte[] Read(string path) => Path.GetFileName(path) == name
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : base.Read(path);
     }
 
     /// <summary>

@@ -7,6 +7,8 @@ namespace Data;
 
 public static partial class GameDataSaveLoader
 {
+    private const char UnknownLetter = '\uFFFD';
+
     public static IComparer<LevelData> LevelDataNameComparer { get; } =
         Comparer<LevelData>.Create((x, y) => StringComparer.CurrentCulture.Compare(x.Name, y.Name));
 
@@ -84,6 +86,11 @@ public static partial class GameDataSaveLoader
         // Without a record there is no level: a picture alone, or what a first save cut short left, is passed over.
         if (!unreadable && FileKinds.Of(path) == FileKind.Empty)
             SaveFile.SetAside(path, "It is empty.");
+
+        // The system gives a name that is no text with stand-ins for its bytes, and under that name there is nothing.
+        if (!unreadable && id.Contains(UnknownLetter) && FileKinds.Of(path) == FileKind.None
+            && files.Any(file => Path.GetFileName(file) == Path.GetFileName(path)))
+            Log.Error($"[DATA]: Could not read \"{path}\". Its name is not UTF-8 text, so it cannot be opened.");
         return null;
     }
 

@@ -9,10 +9,33 @@ public sealed record SaveFailure(string Reason, string Folder)
     public string Sentence => $"Your progress could not be saved: {Reason}.";
 
     /// <summary>Puts a write's error into words. The path is the file that the write was to replace.</summary>
-    public static SaveFailure Of(Exception error, string path, string folder) => new(
-        Directory.Exists(path) ? $"a folder named \"{Path.GetFileName(path)}\" is in the way"
-        : Disk.IsFull(error) ? "the disk is full"
-        : Disk.IsClosed(error) ? "the folder cannot be written"
-        : error.Message.TrimEnd('.', ' '),
-        folder);
+    public static SaveFailure Of(Exception error, string path, string folder)
+    {
+        var cause = error is UnmovableFileException ? error.InnerException! : error;
+        return new SaveFailure(
+            SaveFile.FolderInTheWay(path) is { } inTheWay ? $"a folder named \"{Path.GetFileName(inTheWay)}\" is in the way"
+            : Disk.IsFull(cause) ? "the disk is full"
+            // A file of another account's, or one that the system keeps shut, refuses this account as a closed folder
+            // does. Only a trial tells which it is, and the player must know where to look.
+            : Disk.IsClosed(cause) && !IsWritable(Path.GetDirectoryName(path)!) ? "the folder cannot be written"
+            : error is UnmovableFileException ? $"\"{Path.GetFileName(path)}\" can be neither read nor moved aside"
+            : Disk.IsClosed(cause) ? $"\"{Path.GetFileName(path)}\" may not be written over"
+            : error.Message.TrimEnd('.', ' '),
+            folder);
+    }
+
+    private static bool IsWritable(string folder)
+    {
+        var trial = Path.Combine(folder, $".trial-{Environment.ProcessId}");
+        try
+        {
+            Disk.Current.Create(trial).Dispose();
+            File.Delete(trial);
+            return true;
+        }
+        catch (Exception error) when (SaveFile.IsFailure(error))
+        {
+            return false;
+        }
+    }
 }

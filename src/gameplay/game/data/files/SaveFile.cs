@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Data;
@@ -9,6 +10,7 @@ public static class SaveFile
 {
     private const string TemporarySuffix = ".tmp";
     private const string AsideSuffix = ".unreadable-";
+    private const int LongestName = 255;
 
     /// <summary>Unreadable files that could not be set aside yet.</summary>
     private static readonly HashSet<string> AwaitingRescue = [];
@@ -45,7 +47,7 @@ public static class SaveFile
 
         try
         {
-            return SaveJson.Read<T>(File.ReadAllBytes(path));
+            return SaveJson.Read<T>(Disk.Read(path));
         }
         catch (Exception error) when (IsFailure(error))
         {
@@ -57,13 +59,23 @@ public static class SaveFile
 
     /// <summary>
     /// Reports a file that holds no record and moves it out of the way, so that the player can still find what was in it
-    /// and it is reported only once.
+    /// and it is reported only once. One that cannot be moved is kept from being written over, and reported in the
+    /// same line.
     /// </summary>
     public static void SetAside(string path, string why)
     {
-        Log.Error($"[DATA]: Could not read \"{path}\". {why}");
         AwaitingRescue.Add(path);
-        Attempt($"\"{path}\" under another name", () => Rescue(path));
+        try
+        {
+            var aside = Rescue(path);
+            Log.Error($"[DATA]: Could not read \"{path}\". {why}"
+                + (aside is null ? "" : $" It is kept as \"{Path.GetFileName(aside)}\"."));
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Error($"[DATA]: Could not read \"{path}\". {why} Nor could it be moved aside, so it is not written over: "
+                + error.Message);
+        }
     }
 
     /// <summary>
@@ -73,7 +85,16 @@ public static class SaveFile
     public static void Write(string path, byte[] bytes)
     {
         if (AwaitingRescue.Contains(path))
-            Rescue(path);
+        {
+            try
+            {
+                Rescue(path);
+            }
+            catch (Exception error) when (IsFailure(error))
+            {
+                throw new UnmovableFileException(path, error);
+            }
+        }
 
         try
         {
@@ -104,6 +125,10 @@ public static class SaveFile
             File.Delete(temporary);
         }
     }
+
+    /// <summary>A folder that stands where the file, or its temporary file, is to be written.</summary>
+    public static string? FolderInTheWay(string path) =>
+        new[] { path, path + TemporarySuffix }.FirstOrDefault(Directory.Exists);
 
     /// <summary>Runs a write and tells whether it worked; a failure is only logged.</summary>
     public static bool Attempt(string what, Action write) => Attempt(what, write, out _);
@@ -156,7 +181,7 @@ public static class SaveFile
     {
         try
         {
-            SaveJson.Read<T>(File.ReadAllBytes(path));
+            SaveJson.Read<T>(Disk.Read(path));
             return true;
         }
         catch (Exception error) when (IsFailure(error))
@@ -165,19 +190,64 @@ public static class SaveFile
         }
     }
 
-    private static void Rescue(string path)
+    /// <returns>Where the file went; none when there was no file to move.</returns>
+    private static string? Rescue(string path)
     {
         // A rename needs no room, so that neither a file too large to copy nor a full disk keeps the record from
-        // starting afresh. Named after its content, so that no file set aside hides another.
+        // starting afresh.
+        string? aside = null;
         if (FileKinds.Of(path) is FileKind.Regular or FileKind.Empty)
-            Disk.Rename(path, path + AsideSuffix + Fingerprint(path));
+            Disk.Rename(path, aside = AsideName(path));
 
         AwaitingRescue.Remove(path);
+        return aside;
     }
 
-    private static string Fingerprint(string path)
+    /// <summary>
+    /// A name that hides no other file set aside: after the content, or, where this account may not read it, after
+    /// what the folder says of it. Cut short where the name would be too long for the disk.
+    /// </summary>
+    private static string AsideName(string path)
     {
-        using var file = File.OpenRead(path);
-        return Convert.ToHexStringLower(SHA256.HashData(file), 0, 6);
+        string Named(string fingerprint) => Path.Join(
+            Path.GetDirectoryName(path), WithSuffix(Path.GetFileName(path), AsideSuffix + fingerprint));
+
+        try
+        {
+            return Named(Fingerprint(Disk.Read(path)));
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            var file = new FileInfo(path);
+            var stamp = $"{file.Length} {file.LastWriteTimeUtc.Ticks}";
+            var name = Named(Fingerprint(stamp));
+            for (var copy = 1; FileKinds.Of(name) != FileKind.None; copy++)
+                name = Named(Fingerprint($"{stamp} {copy}"));
+            return name;
+        }
     }
+
+    /// <summary>
+    /// The name with the suffix, its stem cut short where the whole would pass the longest name that the systems' disks
+    /// take, 255 bytes. The stem is cut at whole letters, and the extension is kept, which says what the file was.
+    /// </summary>
+    private static string WithSuffix(string name, string suffix)
+    {
+        var extension = Path.GetExtension(name);
+        var room = LongestName - Encoding.UTF8.GetByteCount(extension + suffix);
+        var stem = new StringBuilder();
+        foreach (var letter in Path.GetFileNameWithoutExtension(name).EnumerateRunes())
+        {
+            room -= letter.Utf8SequenceLength;
+            if (room < 0)
+                break;
+            stem.Append(letter.ToString());
+        }
+
+        return stem + extension + suffix;
+    }
+
+    private static string Fingerprint(string text) => Fingerprint(Encoding.UTF8.GetBytes(text));
+
+    private static string Fingerprint(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 6);
 }

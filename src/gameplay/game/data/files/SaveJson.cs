@@ -27,8 +27,13 @@ public static class SaveJson
     {
         // Some editors put a byte-order mark before whatever they save.
         var mark = "\uFEFF"u8;
-        return JsonSerializer.Deserialize<T>(text.StartsWith(mark) ? text[mark.Length..] : text, Options)
-            ?? throw new JsonException("The file holds no record.");
+        text = text.StartsWith(mark) ? text[mark.Length..] : text;
+        var record = JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The file holds no record.");
+
+        // Unknown members are allowed, so that a newer game's record still loads. An object of nothing but unknown
+        // members, though, is another program's, and taking it for a record of defaults would write over it.
+        Require(!IsForeign(text, Options.GetTypeInfo(typeof(T))), "It holds none of the record's fields.");
+        return record;
     }
 
     /// <summary>Lets a record that has just been read refuse its own values.</summary>
@@ -39,6 +44,28 @@ public static class SaveJson
     }
 
     public static bool IsTimeStamp(long ticks) => ticks >= 0 && ticks <= LatestStamp;
+
+    /// <summary>Whether the text is an object with members, none of which the record has.</summary>
+    private static bool IsForeign(ReadOnlySpan<byte> text, JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object)
+            return false;
+
+        var reader = new Utf8JsonReader(text);
+        reader.Read();
+        var members = 0;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var name = reader.GetString();
+            if (record.Properties.Any(field => field.Name == name))
+                return false;
+
+            members++;
+            reader.Skip();
+        }
+
+        return members > 0;
+    }
 
     private static void UseSavedFields(JsonTypeInfo type)
     {
