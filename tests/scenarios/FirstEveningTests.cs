@@ -63,13 +63,20 @@ public sealed class FirstEveningTests : IDisposable
         Assert.True(Saved.LevelsData.GetLevelInfo("Farmhouse").IsCompleted);
     }
 
-    [Fact]
-    public void What_was_only_tried_on_does_not_come_along_by_way_of_the_quest()
+    [Theory]
+    [InlineData("Crown", false, "Shotgun", false, "Helmet", "Frying Pan")]
+    [InlineData("Cap", false, "Bat", true, "Helmet", "Bat")]
+    [InlineData("Cap", true, "Crowbar", false, "Cap", "Frying Pan")]
+    public void What_was_only_tried_on_does_not_come_along_by_way_of_the_quest(
+        string hat, bool hatBought, string item, bool itemBought, string startHat, string startItem)
     {
         _game.BootAsRegular();
+        Saved.EquipmentData.SetEquipmentState(hat, hatBought);
+        Saved.ObjectsData.SetObjectState(item, itemBought, ObjectPlacement.PreLaunch);
+
         _game.Click("Levels/Play");
-        _game.Click("Crown");
-        _game.Click("Shotgun");
+        _game.Click(hat);
+        _game.Click(item);
         _game.Click("Wardrobe/Close");
 
         _game.Click("Quest");
@@ -77,7 +84,7 @@ public sealed class FirstEveningTests : IDisposable
         _game.RunUntil(() => Scenes.CurrentName == "Bunker 1");
 
         var outfit = _game.Level.StartArgs.StartEquipment!;
-        Assert.Equal(("Helmet", "Frying Pan"), (outfit.HatID, outfit.ItemID));
+        Assert.Equal((startHat, startItem), (outfit.HatID, outfit.ItemID));
     }
 
     private static int Balance(string currency) => Economy.PlayerWallet.GetAccount(currency).Amount;

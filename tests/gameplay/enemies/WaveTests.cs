@@ -25,6 +25,7 @@ public sealed class WaveTests : IDisposable
                 objects:
                   - { objectPrefab: weapons/bat, enemySpawnData: [[Zombie, 1]] }
                   - { objectPrefab: weapons/crowbar, enemySpawnData: [[Zombie, 1], [Rat, 1]] }
+                  - { objectPrefab: guns/shotgun, enemySpawnData: [[Clown, 10], [Vampire, 1]] }
                 """),
         ],
     });
@@ -108,12 +109,15 @@ public sealed class WaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, 3 + 3)]
-    [InlineData(4, 0, 2 + 2 + 2)]
-    [InlineData(5, 5, 3 + 4 + 3 + 2 + 2 + 2)]
-    public void A_players_level_plans_three_waves_for_whatever_its_objects_bring(int bats, int crowbars, int monsters)
+    [InlineData(0, 0, 0, 3 + 3)]
+    [InlineData(0, 0, 1, 3 + 3)]
+    [InlineData(4, 0, 0, 2 + 2 + 2)]
+    [InlineData(5, 5, 0, 3 + 4 + 3 + 2 + 2 + 2)]
+    [InlineData(5, 5, 1, 3 + 4 + 3 + 2 + 2 + 2)]
+    public void A_players_level_plans_three_waves_of_the_zombies_and_the_rats_that_its_objects_bring(
+        int bats, int crowbars, int shotguns, int monsters)
     {
-        var placed = new[] { ("Bat", bats), ("Crowbar", crowbars) }
+        var placed = new[] { ("Bat", bats), ("Crowbar", crowbars), ("Shotgun", shotguns) }
             .ToDictionary(kind => kind.Item1, kind => new ObjectInstanceData(kind.Item1, 1, 0) { Count = kind.Item2 });
 
         _registry.AssingSpawnData(

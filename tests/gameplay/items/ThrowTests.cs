@@ -132,4 +132,36 @@ public sealed class ThrowTests(ITestOutputHelper output)
         Assert.InRange(MathF.Abs(dummy.Root.Position.X), 4, 10);
         Assert.Same(knife, game.Player.Hands.Target);
     }
+
+    [Theory]
+    [InlineData("blocks/wall", 8, 0, 1.5f, false)]
+    [InlineData(null, 5, 0, 0, false)]
+    [InlineData("sturdy-crate", 7, 0.46f, 0.5f, true)]
+    [InlineData("storage/safe", 7, 0, 0.6f, true)]
+    public void A_knife_sticks_in_what_can_move_and_bounces_off_walls_and_floors(
+        string? what, float x, float y, float aim, bool sticks)
+    {
+        // Heavy enough to outlast the hit, which bursts a crate of the usual make.
+        using var game = Yard.Enter(files: ("templates/sturdy-crate.yaml", "{ base: loot/crate, with: { mass: 25 } }"));
+        var knife = (IWeapon)game.Give(Knife);
+        var joint = knife.Body.Require<FixedJoint>();
+        var target = what switch
+        {
+            null => null,
+            "blocks/wall" => game.Place(what, x, y).Get<Body>(),
+            _ => game.Spawn<Body>(what, x, y),
+        };
+        game.Run(0.5f);
+
+        game.ThrowAt(new Vector2(x - 0.2f, aim));
+        game.Run(3);
+
+        var state = joint.Enabled ? "stuck" : "free";
+        output.WriteLine($"{what ?? "the floor"}: the knife lies {state} at {knife.Body.Position}");
+        Assert.Equal(sticks, joint.Enabled);
+        if (sticks)
+            Assert.Same(target, joint.ConnectedBody);
+        else
+            Assert.InRange(knife.Body.Position.Y, 0, 0.4f);
+    }
 }

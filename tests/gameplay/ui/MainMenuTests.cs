@@ -255,16 +255,49 @@ public sealed class MainMenuTests : IDisposable
         _game.Click("Levels/Play");
         var character = _game.Find<CustomisationHumanController>();
         var ids = character.GetAllItems().Select(item => item.ObjectPrefab.Id).ToList();
-        ids.ForEach(id => _game.Click(id));
+        ids.ForEach(ClickTile);
 
         foreach (var id in ids)
         {
-            _game.Click(id);
+            ClickTile(id);
             _game.Run(2);
             Assert.Equal(id, character.GetStartEquipment().ItemID);
         }
 
         Assert.Single(Scenes.FindAll<Humans.IHumanPickableItem>());
+    }
+
+    [Fact]
+    public void A_throwing_knife_bought_in_the_wardrobe_starts_the_run_as_three()
+    {
+        _game.BootAsRegular();
+        Add("gold", 1100);
+        _game.Click("Levels/Play");
+        _game.Click("Throwing Knife");
+        _game.Click("Wardrobe/Buy");
+        _game.Click("Pay");
+        _game.Click("Wardrobe/Go");
+        _game.Click("Buttons/Play", patience: 10);
+
+        _game.RunUntil(() => Scenes.Find<GameModeManager>() is { CurrentGamePhase: not GamePhase.None });
+        _game.Run(1);
+
+        // The two that come a frame later, at the player's feet, go straight into the held one's pack.
+        Assert.Equal(3, Assert.IsAssignableFrom<Weapons.IThrowingWeapon>(_game.Player.Hands.Target).CurrentAmmo);
+        Assert.Equal(0, Gold);
+    }
+
+    /// <summary>Drags the shelf, as a player would, until the tile is in view, and clicks it.</summary>
+    private void ClickTile(string id)
+    {
+        for (var drags = 0; drags < 3 && !_game.CanPress(id); drags++)
+        {
+            var window = _game.FindWidget(id).GetInParents<ScrollView>()!.Require<Widget>().ScreenCenter;
+            var stroke = new Vector2(MathF.Sign(_game.FindWidget(id).ScreenCenter.X - window.X) * 250, 0);
+            _game.Drag(window + stroke, window - stroke);
+        }
+
+        _game.Click(id);
     }
 
     private string[] TextsOf(string path) =>

@@ -2,9 +2,11 @@ namespace Enemies;
 
 public sealed partial class EnemiesRegistry
 {
+    private static readonly EnemyType[] PlannedTypes = [EnemyType.Zombie, EnemyType.Rat];
+
     [Authored] private float _spawnCoeff = 1;
 
-    /// <summary>What a player's level gets when nothing in it brings any monsters.</summary>
+    /// <summary>The totals of a player's level in which nothing brings any monsters.</summary>
     public static IReadOnlyDictionary<EnemyType, float> DefaultEnemiesAmount =>
         new Dictionary<EnemyType, float> { [EnemyType.RandomBig] = 1, [EnemyType.RandomSmall] = 1 };
 
@@ -22,13 +24,27 @@ public sealed partial class EnemiesRegistry
         return totals.Values.Sum() > 0 ? totals : DefaultEnemiesAmount;
     }
 
-    /// <summary>Spreads each type's total over the generated waves.</summary>
+    /// <summary>Spreads the zombies and the rats over the generated waves.</summary>
     public void AssingSpawnData(IReadOnlyDictionary<EnemyType, float> totals)
     {
         var waves = new OrderedDictionary<EnemyType, SpawnData[]>();
-        foreach (var (type, total) in totals.Where(pair => pair.Value > 0).OrderBy(pair => pair.Key))
+        foreach (var (type, total) in Planned(totals))
             waves[type] = [.. Enumerable.Range(0, SpawnData.WAVE_COUNT).Select(wave => PlanWave(total, wave))];
         AssignSpawnData(new EnemiesSpawnData(waves));
+    }
+
+    private static IEnumerable<KeyValuePair<EnemyType, float>> Planned(IReadOnlyDictionary<EnemyType, float> totals)
+    {
+        // Only zombies and rats: every wave brings at least one of its type, so that one shotgun would otherwise
+        // bring three clowns. A type that is not brought gets no waves.
+        var brought = PlannedTypes
+            .Select(type => KeyValuePair.Create(type, totals.GetValueOrDefault(type)))
+            .Where(pair => pair.Value > 0)
+            .ToList();
+
+        // A level that brings neither, such as one of bare furniture with the default totals, is still a fight: it
+        // gets the random monsters of the default totals rather than nobody at all.
+        return brought.Count > 0 ? brought : DefaultEnemiesAmount.OrderBy(pair => pair.Key);
     }
 
     private SpawnData PlanWave(float total, int wave) =>

@@ -96,9 +96,10 @@ public sealed partial class MainMenuManager
 
     private void Launch(LevelData level, GamePhase gamePhase)
     {
-        // The quest's tile leads past the wardrobe, where something may have been tried on and never paid for.
-        if (_humanController.GetLockedOutfit() is not (null, null))
-            _customisationScreen.ResetToDefault();
+        // The quest's tile leads past the wardrobe, where something may have been tried on and never paid for. What
+        // was paid for stays, so that a bought bat does not give way to the frying pan along with an unpaid cap.
+        var (lockedHat, lockedItem) = _humanController.GetLockedOutfit();
+        _customisationScreen.ResetToDefault(hat: lockedHat is not null, item: lockedItem is not null);
 
         var startArgs = new GameStartArgs { StartEquipment = _humanController.GetStartEquipment() };
         startArgs.Apply(_scenario, _scenarioGenerator);

@@ -34,10 +34,13 @@ public sealed class CustomisationScreen : AssignableView<CustomisationHumanContr
         ResetToDefault();
     }
 
-    public void ResetToDefault()
+    /// <summary>Puts the first hat on, the first item in the hands, or both.</summary>
+    public void ResetToDefault(bool hat = true, bool item = true)
     {
-        Equipment.SelectFirst();
-        Items.SelectFirst();
+        if (hat)
+            Equipment.SelectFirst();
+        if (item)
+            Items.SelectFirst();
     }
 
     public override void Refresh()

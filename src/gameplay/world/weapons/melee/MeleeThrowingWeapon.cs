@@ -1,6 +1,6 @@
 namespace Weapons;
 
-/// <summary>A knife that gathers others into a pack, flies point first and sticks in what it hits.</summary>
+/// <summary>A knife that gathers others into a pack, flies point first and sticks in what can move.</summary>
 public sealed class MeleeThrowingWeapon : SimpleMeleeWeapon, IThrowingWeapon, IJointBreakListener
 {
     private const float PackingTime = 0.25f;
@@ -78,8 +78,10 @@ public sealed class MeleeThrowingWeapon : SimpleMeleeWeapon, IThrowingWeapon, IJ
 
     protected override void OnWeaponCollided(Collision collision)
     {
+        // Walls and floors have static bodies, so that a fall onto them hurts; still they are scenery, and a knife
+        // holds only in what can move.
         if (!IsThrowing || Time.Now - _lastThrowTime <= ArmingTime || _connector.Enabled
-            || collision.OtherBody is not { } victim)
+            || collision.OtherBody is not { Type: not BodyType.Static } victim)
             return;
 
         _connector.ConnectedBody = victim;
