@@ -9,7 +9,7 @@ internal static class Complaint
     /// </summary>
     public static void Tell(string line)
     {
-        Console.Error.WriteLine(line);
+        Console.Error.WriteLine(LineText.Of(line));
         if (!StandardError.IsUnread())
             return;
 

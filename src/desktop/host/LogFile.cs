@@ -45,8 +45,9 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    // One entry a line, whatever names the message holds.
     private static string Line(LogLevel level, string message) =>
-        $"{DateTime.Now:HH:mm:ss.fff} {level.ToString().ToUpperInvariant()} {message}";
+        $"{DateTime.Now:HH:mm:ss.fff} {level.ToString().ToUpperInvariant()} {LineText.Of(message)}";
 
     private void Write(LogLevel level, string message)
     {

@@ -18,4 +18,26 @@ public sealed class LogFileTests
         Assert.InRange(files.Sum(file => file.Length), 1000, 2100);
         Assert.EndsWith("WARNING line 999", File.ReadLines(Path.Combine(game.DataFolder, "game.log")).Last());
     }
+
+    // A trace's lines after the first begin with spaces, bar the one that marks where an awaited fault came from.
+    [Theory]
+    [InlineData("Could not save the level \"two\nlines\".", "Could not save the level \"two\\nlines\".")]
+    [InlineData("a\r\nb\rc\u2028d", "a\\r\\nb\\rc\\u2028d")]
+    [InlineData("tab\tbell\aescape\u001B[31mred\u0085", "tab\\tbell\\u0007escape\\u001B[31mred\\u0085")]
+    [InlineData("trailing\n", "trailing\\n")]
+    [InlineData(
+        "System.IO.IOException: one\ntwo\n   at A()\r\n--- End of stack trace from previous location ---\n   at B()",
+        "System.IO.IOException: one\\ntwo", "   at A()\\r\\n--- End of stack trace from previous location ---",
+        "   at B()")]
+    public void Every_line_of_the_log_begins_an_entry_with_its_time_or_continues_a_trace(
+        string message, params string[] lines)
+    {
+        using var game = new HeadlessGame();
+        using (new LogFile(game.DataFolder))
+            Log.Warning(message);
+
+        var written = File.ReadAllLines(Path.Combine(game.DataFolder, "game.log"));
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} WARNING ", written[0]);
+        Assert.Equal(lines, (string[])[written[0]["00:00:00.000 WARNING ".Length..], .. written[1..]]);
+    }
 }
