@@ -37,7 +37,7 @@ public static class Launcher
         {
             try
             {
-                return Play(folder.Path, seed, begin, log);
+                return Play(folder, seed, begin, log);
             }
             catch (Exception refusal)
                 when (refusal is LaunchException or ContentException or DirectoryNotFoundException)
@@ -62,11 +62,13 @@ public static class Launcher
         Complaint.Tell(line);
     }
 
-    private static int Play(string dataFolder, int seed, Action begin, LogFile log)
+    private static int Play(DataFolder folder, int seed, Action begin, LogFile log)
     {
         Log.Info($"{Installation.Title} {Installation.Version}, seed {seed}");
+        if (folder.Notice is { } notice)
+            Log.Warning(notice);
         Installation.Content.ParseAhead();
-        if (!PlayUntilClosed(dataFolder, seed, begin))
+        if (!PlayUntilClosed(folder.Path, seed, begin))
             return 0;
 
         // Only once all is saved, since the player may leave the box open, or end the game from outside.
