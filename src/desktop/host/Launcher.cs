@@ -138,10 +138,15 @@ public static class Launcher
     /// </summary>
     private static void CompileAhead()
     {
-        // The runtime writes its notes as the game ends, past the cache's own care for room, so their room is kept
-        // from the start. They replace the last launch's, which noted about as much.
+        // The runtime reads the last launch's notes as it starts on them, and the start would wait on a pipe there.
         var folder = Installation.CacheFolder("");
-        var last = new FileInfo(Path.Combine(folder, ProfileName));
+        var profile = Path.Combine(folder, ProfileName);
+        if (!Cache.MakeWayFor(profile))
+            return;
+
+        // It writes its notes as the game ends, past the cache's own care for room, so their room is kept from the
+        // start. They replace the last launch's, which noted about as much.
+        var last = new FileInfo(profile);
         var lastSize = last.Exists ? last.Length : 0;
         if (!Cache.Reserve(folder, Math.Max(ProfileAllowance, 2 * lastSize) - lastSize))
             return;
