@@ -32,8 +32,9 @@ public static class Launcher
             return 1;
         }
 
+        // A log that cannot be written is said on standard error as soon as it is found, for whoever reads that.
         using (folder)
-        using (var log = new LogFile(folder.Path))
+        using (var log = new LogFile(folder.Path, whenUnwritable: Complaint.Write))
         {
             try
             {
@@ -51,6 +52,12 @@ public static class Launcher
                 Log.Error(fault);
                 Refuse(HadToStop(log));
                 return 1;
+            }
+            finally
+            {
+                // Where nobody reads it, a box says it once the window is gone, as it says a save that failed then.
+                if (log.Trouble is { } trouble)
+                    Complaint.ShowWhereUnread(trouble);
             }
         }
     }
@@ -76,7 +83,10 @@ public static class Launcher
         return 1;
     }
 
-    private static string HadToStop(LogFile log) => $"{Installation.Title} had to stop. The log is at {log.Path}";
+    // A log that could not be written holds nothing to look at, which the player has been told.
+    private static string HadToStop(LogFile log) => log.Trouble is null
+        ? $"{Installation.Title} had to stop. The log is at {log.Path}"
+        : $"{Installation.Title} had to stop.";
 
     /// <returns>Whether a fault that nothing foresaw ended the game.</returns>
     private static bool PlayUntilClosed(string dataFolder, int seed, Action begin)

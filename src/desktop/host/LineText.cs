@@ -11,9 +11,8 @@ internal static class LineText
 {
     // The control characters, and the separators of lines and paragraphs, at which editors break lines too.
     private static readonly SearchValues<char> Controls = SearchValues.Create(
-    [
-        .. Enumerable.Range(0, 0x20).Concat(Enumerable.Range(0x7F, 0x21)).Select(code => (char)code), '\u2028', '\u2029',
-    ]);
+        [.. Enumerable.Range(0, 0xA0).Where(code => code is < 0x20 or >= 0x7F).Select(code => (char)code), '\u2028',
+            '\u2029']);
 
     /// <summary>
     /// Escapes every control character, except a line break followed by a space. Every line of a trace after its first
