@@ -22,6 +22,13 @@ grep -q ' ERROR .*needs a display' "$scratch/untold/game.log" || fail "the log d
 echo "ok: a refusal that nobody could see is in the log"
 refuses "cannot be used" "$game" --data-dir /dev/null/data
 
+# A log that cannot be written is said once on standard error, beside why the game stopped.
+mkdir -p "$scratch/unlogged/game.log"
+refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "$game" --data-dir "$scratch/unlogged"
+[ "$(grep -c '^The log could not be written: a folder named "game.log" is in the way' "$scratch/refusal")" = 1 ] ||
+  fail "the log's trouble was not said once: $(cat "$scratch/refusal")"
+echo "ok: a folder in the place of the log is said once"
+
 # Started from a desktop, whose launcher throws standard error away, the game shows why in a box until it is closed.
 timeout 60 "$game" --data-dir /dev/null/data 2>/dev/null &
 running=$!
@@ -31,11 +38,17 @@ xdotool windowfocus --sync "$shown" key Return
 running=
 echo "ok: nobody reads standard error, so a box said why"
 
-# No sound device this time.
+# No sound device this time, and pipes where the lock and the launch profile belong, which no start may wait on.
+mkdir -p "$scratch/data/Cache"
+mkfifo "$scratch/data/running.lock" "$scratch/data/Cache/launch.profile"
 open_window env ALSOFT_DRIVERS=none "$game" --data-dir "$scratch/data"
 refuses "already running" "$game" --data-dir "$scratch/data"
 grep -q ' WARNING .*already running' "$scratch/data/game.log" || fail "the running copy's log lacks the refusal"
+grep -q ' WARNING .*running.lock" was no file' "$scratch/data/game.log" || fail "the log does not tell of the lock"
 close_window
+[ -f "$scratch/data/Cache/launch.profile" ] && [ ! -p "$scratch/data/Cache/launch.profile" ] ||
+  fail "the runtime wrote no launch profile"
+echo "ok: pipes in the place of the lock and the launch profile held nothing up"
 
 # Ctrl-C counts as losing the focus, on which the game saves. A shell's background jobs would ignore it.
 open_window env --default-signal=INT "$workshop" window InputTest --data-dir "$scratch/data"

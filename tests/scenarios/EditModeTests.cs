@@ -207,6 +207,9 @@ public sealed class EditModeTests : IDisposable
         _game.ExpectError("My Level");
 
         Click("Tools/Save");
+        Assert.Equal(
+            $"The level could not be saved: a file named \"Levels\" is in the way. The folder is {_game.DataFolder}",
+            _game.FindWidget("Message/Panel/Message").Require<Label>().Text);
         Click("Message/Panel/Buttons/Ok");
 
         Assert.Empty(GameDataManager.Instance.UserLevels);

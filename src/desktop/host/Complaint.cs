@@ -9,7 +9,16 @@ internal static class Complaint
     /// </summary>
     public static void Tell(string line)
     {
-        Console.Error.WriteLine(line);
+        Write(line);
+        ShowWhereUnread(line);
+    }
+
+    /// <summary>Writes the line to standard error alone, for whoever reads it to see at once.</summary>
+    public static void Write(string line) => Console.Error.WriteLine(LineText.Of(line));
+
+    /// <summary>Shows the line in the system's message box when nobody would read standard error.</summary>
+    public static void ShowWhereUnread(string line)
+    {
         if (!StandardError.IsUnread())
             return;
 

@@ -32,12 +32,13 @@ public static class Launcher
             return 1;
         }
 
+        // A log that cannot be written is said on standard error as soon as it is found, for whoever reads that.
         using (folder)
-        using (var log = new LogFile(folder.Path))
+        using (var log = new LogFile(folder.Path, whenUnwritable: Complaint.Write))
         {
             try
             {
-                return Play(folder.Path, seed, begin, log);
+                return Play(folder, seed, begin, log);
             }
             catch (Exception refusal)
                 when (refusal is LaunchException or ContentException or DirectoryNotFoundException)
@@ -52,6 +53,12 @@ public static class Launcher
                 Refuse(HadToStop(log));
                 return 1;
             }
+            finally
+            {
+                // Where nobody reads it, a box says it once the window is gone, as it says a save that failed then.
+                if (log.Trouble is { } trouble)
+                    Complaint.ShowWhereUnread(trouble);
+            }
         }
     }
 
@@ -62,11 +69,13 @@ public static class Launcher
         Complaint.Tell(line);
     }
 
-    private static int Play(string dataFolder, int seed, Action begin, LogFile log)
+    private static int Play(DataFolder folder, int seed, Action begin, LogFile log)
     {
         Log.Info($"{Installation.Title} {Installation.Version}, seed {seed}");
+        if (folder.Notice is { } notice)
+            Log.Warning(notice);
         Installation.Content.ParseAhead();
-        if (!PlayUntilClosed(dataFolder, seed, begin))
+        if (!PlayUntilClosed(folder.Path, seed, begin))
             return 0;
 
         // Only once all is saved, since the player may leave the box open, or end the game from outside.
@@ -74,7 +83,10 @@ public static class Launcher
         return 1;
     }
 
-    private static string HadToStop(LogFile log) => $"{Installation.Title} had to stop. The log is at {log.Path}";
+    // A log that could not be written holds nothing to look at, which the player has been told.
+    private static string HadToStop(LogFile log) => log.Trouble is null
+        ? $"{Installation.Title} had to stop. The log is at {log.Path}"
+        : $"{Installation.Title} had to stop.";
 
     /// <returns>Whether a fault that nothing foresaw ended the game.</returns>
     private static bool PlayUntilClosed(string dataFolder, int seed, Action begin)
@@ -136,10 +148,15 @@ public static class Launcher
     /// </summary>
     private static void CompileAhead()
     {
-        // The runtime writes its notes as the game ends, past the cache's own care for room, so their room is kept
-        // from the start. They replace the last launch's, which noted about as much.
+        // The runtime reads the last launch's notes as it starts on them, and the start would wait on a pipe there.
         var folder = Installation.CacheFolder("");
-        var last = new FileInfo(Path.Combine(folder, ProfileName));
+        var profile = Path.Combine(folder, ProfileName);
+        if (!Cache.MakeWayFor(profile))
+            return;
+
+        // It writes its notes as the game ends, past the cache's own care for room, so their room is kept from the
+        // start. They replace the last launch's, which noted about as much.
+        var last = new FileInfo(profile);
         var lastSize = last.Exists ? last.Length : 0;
         if (!Cache.Reserve(folder, Math.Max(ProfileAllowance, 2 * lastSize) - lastSize))
             return;

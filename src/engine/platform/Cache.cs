@@ -90,6 +90,30 @@ public static class Cache
         }
     }
 
+    /// <summary>
+    /// Clears the way for an entry that something else reads and writes, such as the runtime's notes of a launch: a
+    /// pipe, a device or a socket there, or a link to one, goes, since whoever opens it could wait for ever. Tells
+    /// whether the path is free for a file, which a folder there, or what may not be removed, keeps it from being.
+    /// </summary>
+    public static bool MakeWayFor(string path)
+    {
+        if (FileKinds.Of(path) != FileKind.Other)
+            return true;
+
+        try
+        {
+            // Only the path goes: a link's target is not the cache's.
+            File.Delete(path);
+            Log.Warning($"\"{path}\" was no file, and has made way for one.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"\"{path}\" is no file, and stays, so nothing is kept there: {e.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Deletes the whole cache of the data folder, to give its room to a save; tells whether there was one.</summary>
     public static bool GiveUp(string dataFolder)
     {

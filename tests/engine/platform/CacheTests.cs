@@ -24,4 +24,37 @@ public sealed class CacheTests : IDisposable
             .Select(file => Path.GetRelativePath(Cache.Folder(_dataFolder, ""), file).Replace('\\', '/'));
         Assert.Equal(kept.Order(), left.Order());
     }
+
+    // What the runtime opens at the start and at the exit of a launch, where a pipe would hold up either for ever.
+    [Theory]
+    [InlineData("a pipe", true, FileKind.None)]
+    [InlineData("a device", true, FileKind.None)]
+    [InlineData("a folder", false, FileKind.Other)]
+    [InlineData("a file", true, FileKind.Regular)]
+    public void What_is_no_file_makes_way_for_an_entry_that_the_runtime_writes(
+        string what, bool isFree, FileKind left)
+    {
+        var path = Path.Combine(Cache.Folder(_dataFolder, ""), "launch.profile");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (what)
+        {
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a file":
+                File.WriteAllText(path, "notes");
+                break;
+            default:
+                Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no pipes or devices in a folder.");
+                if (what == "a device")
+                    File.CreateSymbolicLink(path, "/dev/null");
+                else
+                    System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+        }
+
+        Assert.Equal(isFree, Cache.MakeWayFor(path));
+        Assert.Equal(left, FileKinds.Of(path));
+        Assert.True(File.Exists("/dev/null") || OperatingSystem.IsWindows());
+    }
 }

@@ -63,6 +63,9 @@ public sealed class GameDataManager(
         }
     }
 
+    /// <summary>Why the last level that the player saved could not be written; none once one is.</summary>
+    public SaveFailure? LevelFailure { get; private set; }
+
     public ILevelsData LevelsData => _completedLevels;
 
     public IObjectsData ObjectsData => _objectLocks;
@@ -143,8 +146,15 @@ public sealed class GameDataManager(
         // The list keeps a level of its own, so that further unsaved editing does not show in it.
         var slot = _userLevels.Find(other => other.Id == id) ?? _userLevels.Find(other => other.Id == level.Id);
         var content = new LevelData(slot?.Id ?? level.Id, level.Name, level.MapID, level.Image, level.Objects.Copy());
-        if (!SaveFile.Attempt($"the level \"{level.Name}\"", () => SaveLevel(content)))
+        LevelFailure = null;
+        if (!SaveFile.Attempt($"the level \"{level.Name}\"", () => SaveLevel(content), out var error))
+        {
+            var path = DataConstants.IsPlainLevelID(content.Id)
+                ? DataConstants.GetFullDataPath(content.Id)
+                : DataConstants.GetLevelsPath();
+            LevelFailure = SaveFailure.Of(error, path, DataConstants.SaveDirectory);
             return Task.FromResult<LevelData?>(null);
+        }
 
         if (slot is null)
             _userLevels.Add(slot = content);

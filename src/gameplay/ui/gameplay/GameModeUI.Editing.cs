@@ -79,8 +79,14 @@ public sealed partial class GameModeUI
     private async Task<LevelData?> Save(string overID)
     {
         var written = await _gameMode.SaveCurrentLevel(overID);
+
+        // Why, since trying again is no help while a file stands in the folder's place or the disk is full.
         if (!IsGone && written is null)
-            _errorView.ShowError();
+        {
+            _errorView.ShowError(GameDataManager.Instance.LevelFailure is { } failure
+                ? $"{failure.SentenceOf("The level")} The folder is {failure.Folder}"
+                : MessageView.ErrorMessage);
+        }
 
         return !IsGone ? written : null;
     }

@@ -53,9 +53,14 @@ public static partial class GameDataSaveLoader
     {
         try
         {
-            return Directory.Exists(GetLevelsPath())
-                ? [.. Directory.GetFiles(GetLevelsPath()).Order(StringComparer.Ordinal)]
-                : [];
+            if (Directory.Exists(GetLevelsPath()))
+                return [.. Directory.GetFiles(GetLevelsPath()).Order(StringComparer.Ordinal)];
+
+            // Told at each launch: nothing else would say why the levels saved before are gone, and saving one fails.
+            var folder = Path.TrimEndingDirectorySeparator(GetLevelsPath());
+            if (FileKinds.Of(folder) != FileKind.None)
+                Log.Error($"[DATA]: Could not list the player's levels. \"{folder}\" is no folder.");
+            return [];
         }
         catch (Exception error) when (SaveFile.IsFailure(error))
         {

@@ -6,7 +6,10 @@ namespace Data;
 public sealed record SaveFailure(string Reason, string Folder)
 {
     /// <summary>The one line that says it all, for a place with room for no more.</summary>
-    public string Sentence => $"Your progress could not be saved: {Reason}.";
+    public string Sentence => SentenceOf("Your progress");
+
+    /// <summary>The same line of something else that could not be saved: "The level".</summary>
+    public string SentenceOf(string what) => $"{what} could not be saved: {Reason}.";
 
     /// <summary>Puts a write's error into words. The path is the file that the write was to replace.</summary>
     public static SaveFailure Of(Exception error, string path, string folder)
@@ -14,6 +17,7 @@ public sealed record SaveFailure(string Reason, string Folder)
         var cause = error is UnmovableFileException ? error.InnerException! : error;
         return new SaveFailure(
             SaveFile.FolderInTheWay(path) is { } inTheWay ? $"a folder named \"{Path.GetFileName(inTheWay)}\" is in the way"
+            : FileOnTheWay(path, folder) is { } file ? $"a file named \"{Path.GetFileName(file)}\" is in the way"
             : Disk.IsFull(cause) ? "the disk is full"
             // A file of another account's, or one that the system keeps shut, refuses this account as a closed folder
             // does. Only a trial tells which it is, and the player must know where to look.
@@ -22,6 +26,15 @@ public sealed record SaveFailure(string Reason, string Folder)
             : Disk.IsClosed(cause) ? $"\"{Path.GetFileName(path)}\" may not be written over"
             : error.Message.TrimEnd('.', ' '),
             folder);
+    }
+
+    // Such as a file in the place of the folder of the player's levels.
+    private static string? FileOnTheWay(string path, string folder)
+    {
+        var above = Path.GetDirectoryName(path);
+        while (above?.Length > folder.Length && !File.Exists(above))
+            above = Path.GetDirectoryName(above);
+        return above?.Length > folder.Length ? above : null;
     }
 
     private static bool IsWritable(string folder)
