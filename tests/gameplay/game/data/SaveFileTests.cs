@@ -231,6 +231,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_in_the_place_of_the_levels_folder_is_told_at_each_launch_and_stays()
+    {
+        var path = PathOf(DataConstants.LevelsFolder);
+        File.WriteAllText(path, "the player's own");
+        _game.ExpectError("is no folder");
+
+        _game.Boot();
+        _game.Restart();
+        _game.Boot();
+
+        Assert.Equal(2, _game.LogLines.Count(line => line.Text.Contains($"\"{path}\" is no folder")));
+        Assert.Equal("the player's own", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void On_a_disk_with_two_megabytes_free_a_first_launch_keeps_what_the_player_accepted()
     {
         Disk.Current = new SmallDisk(_game.DataFolder, size: 2 << 20);
